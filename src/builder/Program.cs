@@ -1,4 +1,3 @@
-using System.CommandLine;
+using Quayside.Builder;
 
-var root = new RootCommand("Makes Quayside's content: levels, sounds and pictures.");
-return root.Parse(args).Invoke();
+return BuilderCommand.Run(args, Console.Out, Console.Error);
