@@ -1,0 +1,32 @@
+namespace Quayside.Engine;
+
+/// <summary>Everything outside that a run of the engine reaches. The defaults need no window, disk or sound card.</summary>
+public sealed record RuntimeOptions
+{
+    /// <summary>The screen that the game sees, whatever the window's real size.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Makes every random draw repeatable.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public Func<DateTime> Now { get; init; } = () => DateTime.Now;
+
+    /// <summary>The application's data folder, below which the authoring tools write.</summary>
+    public string DataFolder { get; init; } = "";
+
+    public AssetCatalog KeyedAssets { get; init; } = new();
+
+    public AssetCatalog BuiltInAssets { get; init; } = new();
+
+    /// <summary>Asked for each keyed load: how many frames longer than it must it should take.</summary>
+    public Func<int>? LoadDelay { get; init; }
+
+    public Preferences Preferences { get; init; } = new();
+
+    public IDisplay? Display { get; init; }
+
+    public IAudioOutput? Audio { get; init; }
+
+    public IHostActivity? Host { get; init; }
+}

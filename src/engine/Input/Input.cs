@@ -1,0 +1,11 @@
+namespace Quayside.Engine;
+
+/// <summary>The player's input. It is a queue, so a press and a release that fall in one frame are both seen.</summary>
+public static class Input
+{
+    /// <summary>Where the pointer was at the event being handled, or at the last one.</summary>
+    public static Vector2 PointerPosition => Runtime.Current.Input.PointerPosition;
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public static void Post(InputEvent input) => Runtime.Current.Input.Post(input);
+}

@@ -1,0 +1,79 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quayside.Engine;
+
+/// <summary>Reads and writes PNG files, turning their rows, which run from the top, into a texture's, which run from the bottom.</summary>
+internal static class Png
+{
+    private const int ChunkOverhead = 12;
+
+    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(value =>
+        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc & 1) == 0 ? crc >> 1 : 0xEDB88320 ^ crc >> 1))];
+
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    /// <summary>The picture's size. Every chunk is checked now, so that damage shows at the load and not in mid-drawing.</summary>
+    public static (int Width, int Height) Measure(byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
+        using var codec = IsWhole(png) ? SKCodec.Create(data) : null;
+        return codec is null
+            ? throw new InvalidDataException("it is not a whole PNG file")
+            : (codec.Info.Width, codec.Info.Height);
+    }
+
+    public static Colour32[] Decode(byte[] png)
+    {
+        var (width, height) = Measure(png);
+        using var bitmap = SKBitmap.Decode(png, Layout(width, height)) ?? throw new InvalidDataException("The PNG does not decode.");
+        return Flip(MemoryMarshal.Cast<byte, Colour32>(bitmap.GetPixelSpan()), width);
+    }
+
+    public static byte[] Encode(ReadOnlySpan<Colour32> pixels, int width, int height)
+    {
+        using var bitmap = new SKBitmap(Layout(width, height));
+        MemoryMarshal.AsBytes(Flip(pixels, width).AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return data.ToArray();
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static Colour32[] Flip(ReadOnlySpan<Colour32> pixels, int width)
+    {
+        var flipped = new Colour32[pixels.Length];
+        for (var row = 0; row < pixels.Length; row += width)
+            pixels.Slice(row, width).CopyTo(flipped.AsSpan(pixels.Length - width - row));
+        return flipped;
+    }
+
+    private static bool IsWhole(ReadOnlySpan<byte> png)
+    {
+        if (!png.StartsWith(Signature))
+            return false;
+        for (var rest = png[Signature.Length..]; rest.Length >= ChunkOverhead;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
+            if (length < 0 || length > rest.Length - ChunkOverhead)
+                return false;
+            var body = rest.Slice(4, 4 + length);
+            if (Crc(body) != BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + length)..]))
+                return false;
+            if (body.StartsWith("IEND"u8))
+                return true;
+            rest = rest[(ChunkOverhead + length)..];
+        }
+
+        return false;
+    }
+
+    private static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+            crc = CrcTable[(byte)(crc ^ value)] ^ crc >> 8;
+        return ~crc;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quayside.Engine;
+
+/// <summary>A picture. One that comes from a PNG file is decoded when its pixels are first needed.</summary>
+public class Texture
+{
+    private Colour32[]? _pixels;
+
+    /// <summary>A clear picture of the given size.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
+
+    public string Name { get; init; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Rises with every change, so that a renderer knows when its copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The file that the picture came from, while it is unchanged: a renderer can decode that for itself.</summary>
+    public byte[]? Encoded { get; private set; }
+
+    /// <summary>The pixels row by row, the bottom row first.</summary>
+    public ReadOnlySpan<Colour32> Pixels => _pixels ??= Encoded is null ? new Colour32[Width * Height] : Png.Decode(Encoded);
+
+    /// <exception cref="InvalidDataException">The bytes are not a whole PNG file.</exception>
+    public static Texture FromPng(string name, byte[] png)
+    {
+        var (width, height) = Png.Measure(png);
+        return new Texture(width, height) { Name = name, Encoded = png };
+    }
+
+    public Colour32 GetPixel(int x, int y) => Pixels[y * Width + x];
+
+    public void SetPixels(ReadOnlySpan<Colour32> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height);
+        (_pixels, Encoded) = (pixels.ToArray(), null);
+        Version++;
+    }
+
+    public byte[] EncodePng() => Png.Encode(Pixels, Width, Height);
+}
