@@ -13,6 +13,7 @@ internal static class BuilderCommand
         {
             Checkout.ContentOption,
             PicturesCommand.Create(),
+            SoundsCommand.Create(),
         };
 
         try
