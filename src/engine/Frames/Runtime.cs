@@ -43,6 +43,8 @@ public sealed class Runtime : IDisposable
 
     internal List<HitBox> HitBoxes { get; } = [];
 
+    internal List<UiCanvas> Canvases { get; } = [];
+
     internal SceneGraph Scene { get; } = new();
 
     internal Stepper Steps { get; } = new();

@@ -26,6 +26,8 @@ public sealed record RuntimeOptions
 
     public IDisplay? Display { get; init; }
 
+    public IFontMetrics FontMetrics { get; init; } = new EstimatedFontMetrics();
+
     public IAudioOutput? Audio { get; init; }
 
     public IHostActivity? Host { get; init; }

@@ -6,6 +6,9 @@ public static class Input
     /// <summary>Where the pointer was at the event being handled, or at the last one.</summary>
     public static Vector2 PointerPosition => Runtime.Current.Input.PointerPosition;
 
+    /// <summary>Whether a text field has the keyboard.</summary>
+    public static bool WantsText => Runtime.Current.Input.Focus is not null;
+
     /// <summary>Queues an event for the next frame.</summary>
     public static void Post(InputEvent input) => Runtime.Current.Input.Post(input);
 }

@@ -1,29 +1,59 @@
 namespace Quayside.Engine;
 
-/// <summary>Hands out the events of a frame: a press goes to the hit box under the pointer.</summary>
+/// <summary>Hands out the events of a frame: a press goes to the hit box under the pointer and to the UI.</summary>
 internal sealed class InputQueue
 {
     private readonly Queue<InputEvent> _events = new();
+    private readonly PointerRouter _pointer = new();
 
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>The field that has the keyboard.</summary>
+    public UiInput? Focus { get; set; }
 
     public void Post(InputEvent input) => _events.Enqueue(input);
 
     public void Dispatch()
     {
         while (_events.TryDequeue(out var input))
+            Guarded.Run(static next => next.Queue.Handle(next.Event), (Queue: this, Event: input));
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input)
         {
-            PointerPosition = input switch
-            {
-                PointerPressed pressed => pressed.Position,
-                PointerMoved moved => moved.Position,
-                PointerReleased released => released.Position,
-                WheelTurned wheel => wheel.Position,
-                _ => PointerPosition,
-            };
-            if (input is PointerPressed)
-                TapWorld();
+            case PointerPressed pressed:
+                Press(PointerPosition = pressed.Position);
+                break;
+            case PointerMoved moved:
+                _pointer.Move(PointerPosition = moved.Position);
+                break;
+            case PointerReleased released:
+                _pointer.Release(PointerPosition = released.Position);
+                break;
+            case WheelTurned wheel:
+                PointerRouter.Wheel(PointerPosition = wheel.Position, wheel.Notches);
+                break;
+            case TextTyped typed:
+                Focus?.Type(typed.Text);
+                break;
+            case KeyPressed key:
+                Focus?.Press(key.Key);
+                break;
         }
+    }
+
+    private void Press(Vector2 position)
+    {
+        var target = UiRaycast.Top(position);
+
+        // The world first: when it asks whether UI covers the pointer, the screen must still be as the player saw it.
+        if (!UiCanvas.AnyModal)
+            TapWorld();
+        if (Focus is { } focus && target?.Node.IsWithin(focus.Node) != true)
+            focus.EndEditing();
+        _pointer.Press(position, target);
     }
 
     private void TapWorld()
