@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Quayside.Platform;
+
+/// <summary>Draws the running canvases of the UI.</summary>
+public sealed class UiPainter : IDisposable
+{
+    private const float Invisible = 1f / 512;
+    private const float SmallestArea = 1e-6f;
+
+    // In font sizes.
+    private const float CaretWidth = 0.08f;
+    private const float CaretHeight = 1.1f;
+
+    private static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
+
+    private readonly TextureImages _textures = new();
+    private readonly ImagePainter _images;
+    private readonly TextPainter _texts;
+    private float _windowScale;
+
+    public UiPainter(SystemFonts fonts)
+    {
+        _images = new ImagePainter(_textures);
+        _texts = new TextPainter(new TextBaker(fonts, _textures));
+    }
+
+    /// <summary>How many textures and texts the painter holds images of.</summary>
+    public int CachedImages => _textures.Count + _texts.Count;
+
+    /// <summary>Draws one frame. The canvas's units must be screen pixels, with the origin top left.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        var window = canvas.TotalMatrix.ToNumerics();
+        var screenToDevice = UpsideDown * Matrix3x2.CreateTranslation(0, Screen.Size.Y) * window;
+        _windowScale = MathF.Abs(window.M22);
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+        for (var i = 0; i < UiCanvas.All.Count; i++)
+            PaintTree(canvas, UiCanvas.All[i].Node, screenToDevice, opacity: 1);
+        canvas.RestoreToCount(saved);
+
+        _images.EndFrame();
+        _texts.EndFrame();
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _images.Dispose();
+        _texts.Dispose();
+        _textures.Dispose();
+    }
+
+    /// <summary>From the node's own space, turned upside down, to the pixels of the surface.</summary>
+    private static Matrix3x2 ToDevice(Node node, Matrix3x2 screenToDevice)
+    {
+        ref readonly var world = ref node.WorldMatrix;
+        return UpsideDown * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * screenToDevice;
+    }
+
+    /// <summary>Sets the canvas's matrix, unless that would leave nothing to see.</summary>
+    private static bool TryEnter(SKCanvas canvas, Matrix3x2 toDevice)
+    {
+        if (MathF.Abs(toDevice.GetDeterminant()) is not (> SmallestArea and < float.PositiveInfinity))
+            return false;
+        canvas.SetMatrix(toDevice.ToSkia());
+        return true;
+    }
+
+    private void PaintTree(SKCanvas canvas, Node node, Matrix3x2 screenToDevice, float opacity)
+    {
+        if (node.Get<UiGroup>() is { IsRunning: true } group)
+            opacity *= Maths.Clamp01(group.Alpha);
+        if (opacity < Invisible)
+            return;
+        if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
+            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, node.ToWorld(new Vector3(centre, 0)).XY()) * screenToDevice;
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node is UiNode && node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A * opacity >= Invisible)
+                PaintGraphic(canvas, graphic, ToDevice(node, screenToDevice), opacity);
+        }
+
+        if (node.Get<UiClip>() is not { IsRunning: true } clip)
+        {
+            PaintChildren(canvas, node, screenToDevice, opacity);
+        }
+        else if (TryEnter(canvas, ToDevice(node, screenToDevice)) && !canvas.QuickReject(clip.Box.Rect.ToSkia()))
+        {
+            canvas.Save();
+            canvas.ClipRect(clip.Box.Rect.ToSkia());
+            PaintChildren(canvas, node, screenToDevice, opacity);
+            canvas.Restore();
+        }
+
+        if (node.Get<UiInput>() is { CaretX: { } caretX } input && TryEnter(canvas, ToDevice(input.Label.Node, screenToDevice)))
+            PaintCaret(canvas, input, caretX, opacity);
+    }
+
+    private void PaintChildren(SKCanvas canvas, Node node, Matrix3x2 screenToDevice, float opacity)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            // A canvas within a canvas has its own turn.
+            if (node.Children[i] is { IsLive: true } child && child.Get<UiCanvas>() is null)
+                PaintTree(canvas, child, screenToDevice, opacity);
+        }
+    }
+
+    private void PaintGraphic(SKCanvas canvas, UiGraphic graphic, Matrix3x2 toDevice, float opacity)
+    {
+        var box = graphic.Box.Rect.ToSkia();
+        if (graphic is UiText)
+            toDevice = Matrix3x2.CreateTranslation(box.Left, box.Top) * toDevice;
+        if (!TryEnter(canvas, toDevice))
+            return;
+        if (graphic is UiText text)
+            _texts.Paint(canvas, text, toDevice, _windowScale, opacity);
+        else if (box is not { Width: > 0, Height: > 0 } || canvas.QuickReject(box))
+            return;
+        else if (graphic is UiImage image)
+            _images.Paint(canvas, image, box, opacity);
+        else if (graphic is UiRawImage raw)
+            _images.Paint(canvas, raw, box, opacity);
+    }
+
+    private void PaintCaret(SKCanvas canvas, UiInput input, float x, float opacity)
+    {
+        var (box, size) = (input.Label.Box.Rect.ToSkia(), new Vector2(CaretWidth, CaretHeight) * input.Label.FontSize);
+        _images.Fill(canvas, SKRect.Create(box.Left + x, box.MidY - size.Y / 2, size.X, size.Y), input.Ink.Faded(opacity));
+    }
+}
