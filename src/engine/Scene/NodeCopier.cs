@@ -59,7 +59,7 @@ internal sealed class NodeCopier
         _ when _copies.TryGetValue(value, out var copy) => copy,
         Delegate call => Delegate.Combine([.. call.GetInvocationList().Select(Retarget)]),
         Array { Rank: 1 } array => Fill((IList)array.Clone(), array),
-        IList list and not Array => Fill((IList)Activator.CreateInstance(list.GetType())!, list),
+        IList { IsReadOnly: false } list and not Array => Fill((IList)Activator.CreateInstance(list.GetType())!, list),
         _ => value,
     };
 
