@@ -1,0 +1,51 @@
+namespace Quayside.Mail;
+
+/// <summary>Sends mail in the background, from any thread, and reports the outcome in the log.</summary>
+public static class SendEmailWrapper
+{
+    /// <summary>Starts sending and never waits for the server.</summary>
+    /// <param name="emailFormat">The mail. The caller may change or reuse it as soon as this returns.</param>
+    /// <param name="endCall">Called on a worker thread, and only when the server has accepted the mail.</param>
+    /// <returns>False when there is no mail or it has no recipient.</returns>
+    public static bool SendEmail(EmailFormat? emailFormat, Action? endCall = null) =>
+        Start(emailFormat, endCall, SmtpRoute.Standard) is not null;
+
+    /// <summary>Gives the running send, which never fails, or null when the mail is refused.</summary>
+    internal static Task? Start(EmailFormat? mail, Action? endCall, SmtpRoute route)
+    {
+        if (mail is null)
+            Log.Error("EmailFormat 不能为空 ");
+        else if (mail.To is null or [])
+            Log.Error("EmailFormat 收件人不能为空 ");
+        else
+            return SendAsync(mail, endCall, route);
+        return null;
+    }
+
+    private static async Task SendAsync(EmailFormat mail, Action? endCall, SmtpRoute route)
+    {
+        var (host, user, code) = (mail.SmtpClient, mail.From, mail.AuthorizationCode);
+        try
+        {
+            using var message = MailComposer.Compose(mail);
+            await Task.Run(() => route.DeliverAsync(message, host, user, code)).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        }
+        catch (Exception failure)
+        {
+            // The reason can quote the server, and the server can quote anything that it was told.
+            var reason = string.IsNullOrEmpty(code) ? failure.Message : failure.Message.Replace(code, "***");
+            Log.Error($"邮件发送失败（{host}）：{reason}".ReplaceLineEndings(" "));
+            return;
+        }
+
+        Log.Info("邮件发送成功");
+        try
+        {
+            endCall?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+    }
+}

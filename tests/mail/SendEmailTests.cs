@@ -1,0 +1,209 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using MimeKit;
+
+namespace Quayside.Mail.Tests;
+
+public sealed class SendEmailTests : IDisposable
+{
+    private const string Success = "邮件发送成功";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly X509Certificate2 Certificate = CertificateFor(IPAddress.Loopback);
+
+    private readonly LogRecorder _log = new();
+    private readonly TempFolder _files = new();
+    private readonly EmailFormat _mail = new()
+    {
+        From = "harbour@example.com",
+        AuthorizationCode = MailServer.Password,
+        SmtpClient = MailServer.Host,
+        Port = "1",
+        Subject = "彩舟码头的报告",
+        Body = "第一行\n.\nlast line\n",
+        To = ["first@example.com", "second@example.org"],
+    };
+
+    private int _endCalls;
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _files.Dispose();
+    }
+
+    [Fact]
+    public async Task A_mail_arrives_intact_after_a_login_over_TLS()
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        var bytes = new byte[100_000];
+        new Random(1).NextBytes(bytes);
+        File.WriteAllBytes(_files.PathOf("level.bin"), bytes);
+        _mail.Attachments = [_files.Write("日志.txt", "unix\nwindows\r\n船"), _files.PathOf("level.bin")];
+
+        await Send(server.Port, Certificate);
+
+        Assert.Equal([("harbour@example.com", MailServer.Password, true)], server.Logins);
+        var (recipients, message) = Assert.Single(server.Mails);
+        Assert.Equal(_mail.To, recipients);
+        Assert.Equal(_mail.To, message.To.Mailboxes.Select(mailbox => mailbox.Address));
+        Assert.Equal(_mail.From, message.From.ToString());
+        Assert.Equal(_mail.Subject, message.Subject);
+        Assert.Equal(_mail.Body, message.TextBody?.ReplaceLineEndings("\n"));
+        var attachments = message.Attachments.Cast<MimePart>().ToList();
+        Assert.Equal(["日志.txt", "level.bin"], attachments.Select(part => part.FileName));
+        Assert.Equal(_mail.Attachments.Select(File.ReadAllBytes), attachments.Select(BytesOf));
+        Assert.Equal([Success], _log.Infos);
+        Assert.Empty(_log.Errors);
+        Assert.Equal(1, _endCalls);
+    }
+
+    [Fact]
+    public async Task A_record_can_be_reused_while_its_mail_is_on_the_way()
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        _mail.Attachments = null!;
+
+        var first = Send(server.Port, Certificate);
+        _mail.To.RemoveAt(0);
+        _mail.Subject = "again";
+        await Task.WhenAll(first, Send(server.Port, Certificate));
+
+        var arrived = server.Mails.Select(mail => (mail.Recipients.Length, mail.Message.Subject)).Order();
+        Assert.Equal([(1, "again"), (2, "彩舟码头的报告")], arrived);
+        Assert.Equal(2, _endCalls);
+    }
+
+    [Fact]
+    public async Task A_line_break_in_the_subject_adds_no_header()
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        _mail.Subject = "Hello\r\nBcc: spy@example.net";
+
+        await Send(server.Port, Certificate);
+
+        var (recipients, message) = Assert.Single(server.Mails);
+        Assert.Equal("Hello Bcc: spy@example.net", message.Subject);
+        Assert.Empty(message.Bcc);
+        Assert.Equal(_mail.To, recipients);
+    }
+
+    [Fact]
+    public void A_missing_record_or_recipient_is_refused_at_once()
+    {
+        Assert.False(SendEmailWrapper.SendEmail(null));
+        Assert.False(SendEmailWrapper.SendEmail(new EmailFormat()));
+
+        Assert.Equal(["EmailFormat 不能为空 ", "EmailFormat 收件人不能为空 "], _log.Errors);
+    }
+
+    [Theory]
+    [InlineData("harbour@example.com", "nobody", null, "nobody")]
+    [InlineData("harbour@example.com", "first@example.com\r\nBcc: spy@example.net", null, "first@example.com")]
+    [InlineData("\"Harbour\r\nBcc: spy@example.net\" <harbour@example.com>", "first@example.com", null, "harbour@example.com")]
+    [InlineData("harbour@example.com", "first@example.com", "absent.txt", "absent.txt")]
+    public async Task A_bad_address_or_a_missing_attachment_is_named_and_nothing_is_sent(
+        string from, string to, string? attachment, string named)
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        (_mail.From, _mail.To) = (from, [to]);
+        if (attachment is not null)
+            _mail.Attachments.Add(_files.PathOf(attachment));
+
+        await Send(server.Port, Certificate);
+
+        Assert.Contains(named, TheFailure());
+        Assert.Empty(server.Logins);
+    }
+
+    [Theory]
+    [InlineData(null, false, "STARTTLS")]
+    [InlineData("127.0.0.1", false, "certificate")]
+    [InlineData("127.0.0.9", true, "certificate")]
+    public async Task A_server_without_TLS_or_a_sound_certificate_never_hears_the_password(
+        string? certifiedAddress, bool trusted, string reason)
+    {
+        using var certificate = certifiedAddress is null ? null : CertificateFor(IPAddress.Parse(certifiedAddress));
+        using var server = await MailServer.StartAsync(certificate);
+
+        await Send(server.Port, trusted ? certificate : null);
+
+        Assert.Contains(reason, TheFailure());
+        Assert.Empty(server.Logins);
+        Assert.Empty(server.Mails);
+    }
+
+    [Fact]
+    public async Task A_refused_login_is_a_failure()
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        _mail.AuthorizationCode = "wrong-code";
+
+        await Send(server.Port, Certificate);
+
+        Assert.Contains("log in as harbour@example.com (AuthenticationException)", TheFailure());
+        Assert.Empty(server.Mails);
+    }
+
+    [Fact]
+    public async Task A_refusal_that_quotes_the_code_is_logged_without_it()
+    {
+        using var server = await MailServer.StartAsync(Certificate);
+        server.Refusal = $"No quota left for {MailServer.Password}";
+
+        await Send(server.Port, Certificate);
+
+        Assert.Contains("No quota left", TheFailure());
+    }
+
+    [Fact]
+    public async Task A_port_where_nobody_listens_is_a_failure()
+    {
+        using var reserved = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        reserved.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+
+        await Send(((IPEndPoint)reserved.LocalEndPoint!).Port, Certificate);
+
+        Assert.Contains(MailServer.Host, TheFailure());
+    }
+
+    private Task Send(int port, X509Certificate2? trusted)
+    {
+        var sending = SendEmailWrapper.Start(_mail, () => Interlocked.Increment(ref _endCalls), new SmtpRoute(port, trusted));
+        Assert.NotNull(sending);
+        return sending.WaitAsync(Patience);
+    }
+
+    /// <summary>Checks what every failure has in common, and gives its one line.</summary>
+    private string TheFailure()
+    {
+        var line = Assert.Single(_log.Errors);
+        Assert.DoesNotContain('\n', line);
+        Assert.DoesNotContain(_mail.AuthorizationCode, line);
+        Assert.Empty(_log.Infos);
+        Assert.Equal(0, _endCalls);
+        return line;
+    }
+
+    private static byte[] BytesOf(MimePart part)
+    {
+        using var bytes = new MemoryStream();
+        part.Content!.DecodeTo(bytes);
+        return bytes.ToArray();
+    }
+
+    private static X509Certificate2 CertificateFor(IPAddress address)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Quayside tests", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(address);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Windows cannot serve TLS with a key that has only ever been in memory.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+    }
+}
