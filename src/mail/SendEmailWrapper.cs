@@ -28,7 +28,10 @@ public static class SendEmailWrapper
         try
         {
             using var message = MailComposer.Compose(mail);
-            await Task.Run(() => route.DeliverAsync(message, host, user, code)).ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+
+            // From here on a worker thread has the mail, however quickly the server answers.
+            await Task.Run(() => route.DeliverAsync(message, host, user, code))
+                .ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         }
         catch (Exception failure)
         {

@@ -99,6 +99,14 @@ public sealed class SendEmailTests : IDisposable
         Assert.Equal(["EmailFormat 不能为空 ", "EmailFormat 收件人不能为空 "], _log.Errors);
     }
 
+    [Fact]
+    public void A_record_with_a_recipient_is_taken_on_even_if_it_then_fails()
+    {
+        Assert.True(SendEmailWrapper.SendEmail(new EmailFormat { To = ["first@example.com"] }));
+
+        Assert.StartsWith("邮件发送失败", Assert.Single(_log.Errors));
+    }
+
     [Theory]
     [InlineData("harbour@example.com", "nobody", null, "nobody")]
     [InlineData("harbour@example.com", "first@example.com\r\nBcc: spy@example.net", null, "first@example.com")]

@@ -8,7 +8,7 @@ internal sealed class Sound(string address, Func<Random, Track> compose)
     /// <summary>Leaves room for an effect or two on top of the music.</summary>
     private const double EffectCeilingDecibels = -7;
 
-    /// <summary>The levels are mixed here, in decibels at each sound's loudest, so the game plays them all at full volume.</summary>
+    /// <summary>The mix is set here, in decibels at each effect's loudest; the game plays all at full volume.</summary>
     public static IReadOnlyList<Sound> All { get; } =
     [
         new("Sounds/BG.mp3", HarbourMusic.Perform),

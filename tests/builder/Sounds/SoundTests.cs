@@ -51,8 +51,9 @@ public sealed class SoundTests
     public void The_command_makes_the_committed_wave_files_again()
     {
         using var content = new TempFolder();
+        string[] arguments = ["sounds", "--only", ".wav", "--content", content.Path];
 
-        Assert.Equal(0, BuilderCommand.Run(["sounds", "--only", ".wav", "--content", content.Path], TextWriter.Null, Console.Error));
+        Assert.Equal(0, BuilderCommand.Run(arguments, TextWriter.Null, Console.Error));
 
         var committed = Directory.GetFiles(Path.Combine(Repository.Content, "Resources_moved/Sounds"), "*.wav");
         Assert.NotEmpty(committed);
@@ -70,7 +71,6 @@ public sealed class SoundTests
         using var content = new TempFolder();
         var old = content.Write("Resources_moved/Sounds/Click.mp3", "old");
         var error = new StringWriter();
-
         string[] arguments = ["sounds", "--only", "Click", "--lame", content.PathOf("absent"), "--content", content.Path];
 
         Assert.Equal(1, BuilderCommand.Run(arguments, TextWriter.Null, error));
@@ -80,5 +80,6 @@ public sealed class SoundTests
 
     private static bool IsMusic(Sound sound) => sound.Address == "Sounds/BG.mp3";
 
-    private static IEnumerable<short> Words(string file) => File.ReadAllBytes(file).Chunk(2).Select(pair => BitConverter.ToInt16(pair));
+    private static IEnumerable<short> Words(string file) =>
+        File.ReadAllBytes(file).Chunk(2).Select(pair => BitConverter.ToInt16(pair));
 }

@@ -42,8 +42,9 @@ internal static class Instruments
     {
         const double overlap = 0.5;
         var (flat, sharp) = (Oscillator.Reed(6, rollOff: 1.9), Oscillator.Reed(6, rollOff: 1.9));
-        return Render(seconds + overlap, time =>
-            Swell(time, overlap, seconds + overlap, overlap * 1.5) * (flat.Next(hertz * 0.998) + 0.6 * sharp.Next(hertz * 1.002)));
+        var length = seconds + overlap;
+        return Render(length, time =>
+            Swell(time, overlap, length, overlap * 1.5) * (flat.Next(hertz * 0.998) + 0.6 * sharp.Next(hertz * 1.002)));
     }
 
     /// <summary>A bamboo flute: it slides up into the note, breathes, and lets the vibrato grow.</summary>

@@ -6,7 +6,7 @@ namespace Quayside.Builder;
 /// <summary>The voices of water, from one drop to a wave.</summary>
 internal static class Water
 {
-    /// <summary>A bubble rings at a pitch that rises as it nears the surface, and the smaller it is the sooner it stops.</summary>
+    /// <summary>A bubble's pitch rises as it nears the surface, and the smaller it is the sooner it stops.</summary>
     public static float[] Bubble(double hertz)
     {
         var decay = 0.5 / Math.Sqrt(hertz);
