@@ -55,6 +55,12 @@ public sealed class Runtime : IDisposable
 
     internal InputQueue Input { get; } = new();
 
+    internal Queue<Action> AfterDrawing { get; } = new();
+
+    internal List<RenderTexture> SpareRenderTextures { get; } = [];
+
+    internal RenderTexture? ActiveRenderTexture { get; set; }
+
     internal Random Random { get; }
 
     internal AssetStore KeyedStore { get; }
@@ -91,6 +97,8 @@ public sealed class Runtime : IDisposable
         Steps.Run(StepPhases.Late);
         Options.Display?.Draw();
         Routines.Resume(endOfFrame: true);
+        while (AfterDrawing.TryDequeue(out var work))
+            Guarded.Run(work);
         Scene.DestroyDoomed();
         Options.Preferences.Flush();
     }

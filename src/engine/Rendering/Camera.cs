@@ -1,6 +1,6 @@
 namespace Quayside.Engine;
 
-/// <summary>Looks along its node's +z and shows the world on the whole screen.</summary>
+/// <summary>Looks along its node's +z and shows the world on the whole screen, or in its target.</summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -23,9 +23,16 @@ public sealed class Camera : Component
     /// <summary>Cameras of a higher order draw later, over the others.</summary>
     public int Order { get; set; }
 
+    /// <summary>Unless it is opaque, the cameras of a lower order show through it.</summary>
     public Colour Background { get; set; } = Colour.Black;
 
-    public Rect PixelRect => new(default, Screen.Size);
+    /// <summary>The texture that the camera draws into in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public Rect PixelRect => Target is null ? new(default, Screen.Size) : new(0, 0, Target.Width, Target.Height);
+
+    /// <summary>Draws the camera's picture now, whether or not it is enabled.</summary>
+    public void Render() => Screen.Device.Render(this);
 
     /// <summary>The screen point of a world position; its z is the depth in world units.</summary>
     public Vector3 WorldToScreen(Vector3 world)

@@ -3,6 +3,10 @@ namespace Quayside.Engine;
 /// <summary>How a surface looks: a program, and the values that it reads.</summary>
 public sealed class Material
 {
+    public const string ColourProperty = "_Color";
+    public const string MainTextureProperty = "_MainTex";
+    public const string OverlayTextureProperty = "_OverlayTex";
+
     private Dictionary<string, float>? _floats;
 
     public string Name { get; init; } = "";
@@ -19,6 +23,9 @@ public sealed class Material
 
     public Texture? MainTexture { get; set; }
 
+    /// <summary>The upper picture of <see cref="Shading.Overlay"/>.</summary>
+    public Texture? OverlayTexture { get; set; }
+
     /// <summary>Added to every texture coordinate; the texture repeats.</summary>
     public Vector2 MainTextureOffset { get; set; }
 
@@ -27,10 +34,24 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
 
+    public Colour GetColour(string name) => name == ColourProperty ? Colour : throw NoSuch("colour", name);
+
+    public void SetColour(string name, Colour value) => Colour = name == ColourProperty ? value : throw NoSuch("colour", name);
+
+    public void SetTexture(string name, Texture? value)
+    {
+        if (name == MainTextureProperty)
+            MainTexture = value;
+        else
+            OverlayTexture = name == OverlayTextureProperty ? value : throw NoSuch("texture", name);
+    }
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
         copy._floats = _floats is null ? null : new Dictionary<string, float>(_floats);
         return copy;
     }
+
+    private static ArgumentException NoSuch(string kind, string name) => new($"A material has no {kind} '{name}'.", nameof(name));
 }

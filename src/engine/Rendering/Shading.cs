@@ -8,6 +8,9 @@ public enum Shading
 
     Unlit,
 
+    /// <summary>For copies between textures: "_OverlayTex", multiplied by the colour, is laid over "_MainTex".</summary>
+    Overlay,
+
     /// <summary>For UI images: grey, filled with colour from the bottom up as "_LightProgress" goes from 0 to 1.</summary>
     Reveal,
 }

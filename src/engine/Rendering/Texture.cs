@@ -26,7 +26,7 @@ public class Texture
     public byte[]? Encoded { get; private set; }
 
     /// <summary>The pixels row by row, the bottom row first.</summary>
-    public ReadOnlySpan<Colour32> Pixels => _pixels ??= Encoded is null ? new Colour32[Width * Height] : Png.Decode(Encoded);
+    public ReadOnlySpan<Colour32> Pixels => _pixels ??= FetchPixels();
 
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG file.</exception>
     public static Texture FromPng(string name, byte[] png)
@@ -44,5 +44,32 @@ public class Texture
         Version++;
     }
 
+    /// <summary>
+    /// Copies a rectangle of <see cref="RenderTexture.Active"/>, or of the screen as last drawn when there is none, to
+    /// (<paramref name="x"/>, <paramref name="y"/>). What lies outside either picture is left out.
+    /// </summary>
+    public void ReadPixels(Rect from, int x = 0, int y = 0)
+    {
+        var source = RenderTexture.Active ?? Screen.Capture();
+        var (shiftX, shiftY) = ((int)from.X - x, (int)from.Y - y);
+        var (left, right) = Overlap(x, (int)from.Width, Width, shiftX, source.Width);
+        var (bottom, top) = Overlap(y, (int)from.Height, Height, shiftY, source.Height);
+        var pixels = Pixels.ToArray();
+        for (var row = bottom; row < top && left < right; row++)
+            source.Pixels.Slice((row + shiftY) * source.Width + left + shiftX, right - left).CopyTo(pixels.AsSpan(row * Width + left));
+        SetPixels(pixels);
+
+        static (int Start, int End) Overlap(int start, int length, int size, int shift, int sourceSize) =>
+            (Math.Max(start, Math.Max(0, -shift)), Math.Min(start + length, Math.Min(size, sourceSize - shift)));
+    }
+
     public byte[] EncodePng() => Png.Encode(Pixels, Width, Height);
+
+    private protected virtual Colour32[] FetchPixels() => Encoded is null ? new Colour32[Width * Height] : Png.Decode(Encoded);
+
+    private protected void ForgetPixels()
+    {
+        _pixels = null;
+        Version++;
+    }
 }

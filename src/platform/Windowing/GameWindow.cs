@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quayside.Platform;
+
+/// <summary>The resizable window that shows a run of the engine, letterboxed, and drives its frames.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const float ShareOfDesktop = 0.9f;
+    private const int ShortestSide = 180;
+    private const int FrameRateWhileUnseen = 15;
+
+    private readonly GlWindow _window;
+    private readonly Vector2 _screenSize;
+    private Letterbox _letterbox;
+
+    /// <exception cref="StartupException">Something that drawing needs is missing.</exception>
+    public GameWindow(string title, Vector2 screenSize)
+    {
+        // The click that brings the window forward counts as a tap too.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        _screenSize = screenSize;
+        _window = new GlWindow(title, neverShown: false);
+        SDL_GL_SetSwapInterval(1);
+        FitDesktop();
+        MeasureWindow();
+        Renderer = new Renderer(_letterbox.Width, _letterbox.Height, () => _window.MonitorResolution);
+    }
+
+    /// <summary>The display to give to the run.</summary>
+    public Renderer Renderer { get; }
+
+    private bool IsUnseen =>
+        (SDL_GetWindowFlags(_window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = MemoryMarshal.AsBytes(icon.Pixels.ToArray().AsSpan()))
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(Colour32));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(_window.Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    /// <summary>Shows the window and runs frames until it is closed or the game quits.</summary>
+    public void Run(Runtime runtime)
+    {
+        SDL_ShowWindow(_window.Handle);
+        SDL_StartTextInput(_window.Handle);
+        var pacer = new FramePacer();
+        while (!runtime.QuitRequested)
+        {
+            var seconds = pacer.WaitForFrame(IsUnseen ? FrameRateWhileUnseen : runtime.TargetFrameRate);
+            ReadEvents(runtime);
+            Renderer.Resize(_letterbox.Width, _letterbox.Height);
+            runtime.Step(seconds);
+            Renderer.Present(_letterbox);
+            SDL_GL_SwapWindow(_window.Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void FitDesktop()
+    {
+        SDL_Rect desktop;
+        var display = SDL_GetPrimaryDisplay();
+        var room = SDL_GetDisplayUsableBounds(display, &desktop) ? new Vector2(desktop.w, desktop.h) : _screenSize / 2;
+        var largest = _screenSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var fit = Letterbox.Fit(_screenSize, Vector2.Min(room * ShareOfDesktop, largest));
+        SDL_SetWindowMinimumSize(_window.Handle, ShortestSide, ShortestSide);
+        SDL_SetWindowSize(_window.Handle, fit.Width, fit.Height);
+        SDL_SetWindowPosition(_window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+    }
+
+    private void MeasureWindow()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+        _letterbox = Letterbox.Fit(_screenSize, new Vector2(width, height));
+    }
+}
