@@ -17,7 +17,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     private readonly DeviceCache<Mesh, GlMesh> _meshes;
     private readonly DeviceCache<Texture, GlTexture> _textures;
     private readonly WorldPass _world;
-    private readonly UiPass _ui = new();
+    private readonly UiPass _ui;
     private CopyPass? _copy;
     private GlFramebuffer _screen;
     private long _frames;
@@ -25,6 +25,8 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     internal Renderer(int width, int height, Func<Vector2> monitorResolution)
     {
         _monitorResolution = monitorResolution;
+        Fonts = SystemFonts.Find() ?? throw new StartupException(SystemFonts.MissingMessage);
+        _ui = new UiPass(Fonts);
         _meshes = new(mesh => new GlMesh(_gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
 
         // Asking for a render texture's pixels fetches them from the device, so its picture outlives the copy there.
@@ -41,12 +43,18 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>The height of the picture in real pixels.</summary>
     public int Height => _screen.Height;
 
+    /// <summary>The fonts that text is drawn in; a run must lay its text out by them.</summary>
+    public SystemFonts Fonts { get; }
+
     public Vector2 Resolution => _monitorResolution();
 
-    /// <summary>How many GL objects hold meshes and textures now. All others are made once.</summary>
-    public int GlObjectCount => _meshes.Count * GlMesh.ObjectCount + _textures.Count;
+    /// <summary>How many GL objects hold meshes, textures and texts now. All others are made once.</summary>
+    public int GlObjectCount => _meshes.Count * GlMesh.ObjectCount + _textures.Count + _ui.CachedImages;
 
     private CopyPass CopyPass => _copy ??= new CopyPass(_gl, _textures);
+
+    /// <summary>The options with this renderer as the run's display, and its fonts as the measure of text.</summary>
+    public RuntimeOptions Attach(RuntimeOptions options) => options with { Display = this, FontMetrics = Fonts };
 
     public void Draw()
     {

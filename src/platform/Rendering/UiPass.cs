@@ -5,6 +5,7 @@ namespace Quayside.Platform;
 /// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
 internal sealed class UiPass : IDisposable
 {
+    private readonly UiPainter _painter;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private GlFramebuffer? _framebuffer;
@@ -12,12 +13,15 @@ internal sealed class UiPass : IDisposable
     private SKSurface? _surface;
     private SKCanvas? _canvas;
 
-    public UiPass()
+    public UiPass(SystemFonts fonts)
     {
+        _painter = new UiPainter(fonts);
         _functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _context = GRContext.CreateGl(_functions)
             ?? throw new StartupException("The OpenGL driver cannot draw the interface: update the graphics driver.");
     }
+
+    public int CachedImages => _painter.CachedImages;
 
     public void Draw(GlFramebuffer framebuffer)
     {
@@ -25,7 +29,7 @@ internal sealed class UiPass : IDisposable
         var canvas = CanvasOf(framebuffer);
         var saved = canvas.Save();
         canvas.Scale(framebuffer.Width / Screen.Size.X, framebuffer.Height / Screen.Size.Y);
-        // PAINT
+        _painter.Paint(canvas);
         canvas.RestoreToCount(saved);
         _context.Flush();
     }
@@ -35,6 +39,7 @@ internal sealed class UiPass : IDisposable
 
     public void Dispose()
     {
+        _painter.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _context.Dispose();

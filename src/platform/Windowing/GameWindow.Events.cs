@@ -34,6 +34,17 @@ public sealed unsafe partial class GameWindow
         }
     }
 
+    /// <summary>Text input wakes the system's input method, so it is on only while a field has the keyboard.</summary>
+    private void FollowTextFocus()
+    {
+        if (Input.WantsText == (bool)SDL_TextInputActive(_window.Handle))
+            return;
+        if (Input.WantsText)
+            SDL_StartTextInput(_window.Handle);
+        else
+            SDL_StopTextInput(_window.Handle);
+    }
+
     private InputEvent? Translate(in SDL_Event sdl) => sdl.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new PointerMoved(ToScreen(sdl.motion.x, sdl.motion.y)),

@@ -51,7 +51,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Run(Runtime runtime)
     {
         SDL_ShowWindow(_window.Handle);
-        SDL_StartTextInput(_window.Handle);
         var pacer = new FramePacer();
         while (!runtime.QuitRequested)
         {
@@ -59,6 +58,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             ReadEvents(runtime);
             Renderer.Resize(_letterbox.Width, _letterbox.Height);
             runtime.Step(seconds);
+            FollowTextFocus();
             Renderer.Present(_letterbox);
             SDL_GL_SwapWindow(_window.Handle);
         }

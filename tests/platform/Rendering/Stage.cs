@@ -11,7 +11,7 @@ internal sealed class Stage : IDisposable
 
     public Stage()
     {
-        Rig = new EngineRig(new RuntimeOptions { Display = Display.Renderer });
+        Rig = new EngineRig(Display.Renderer.Attach(new RuntimeOptions()));
         Camera = AddCamera();
     }
 
