@@ -1,3 +1,5 @@
+using System.Security.Cryptography.X509Certificates;
+
 namespace Quayside.Engine;
 
 /// <summary>Everything outside that a run of the engine reaches. The defaults need no window, disk or sound card.</summary>
@@ -23,6 +25,12 @@ public sealed record RuntimeOptions
     public Func<int>? LoadDelay { get; init; }
 
     public Preferences Preferences { get; init; } = new();
+
+    /// <summary>The HTTPS host that serves remote content, as a name or an address; without one nothing is fetched.</summary>
+    public string? ContentHost { get; init; }
+
+    /// <summary>A root to trust in place of the system's, for a server with a certificate of its own making.</summary>
+    public X509Certificate2? TrustedCertificate { get; init; }
 
     public IDisplay? Display { get; init; }
 

@@ -1,0 +1,20 @@
+using System.IO.Compression;
+
+namespace Quayside.Engine;
+
+/// <summary>Assets that travel together as one ZIP archive, in which an entry's path is its address.</summary>
+/// <exception cref="InvalidDataException">The bytes are not a ZIP archive.</exception>
+public sealed class AssetBundle(byte[] archive) : IAssetSource
+{
+    private readonly ZipArchive _archive = new(new MemoryStream(archive));
+
+    public byte[]? Read(string address)
+    {
+        using var entry = _archive.GetEntry(address)?.Open();
+        if (entry is null)
+            return null;
+        using var bytes = new MemoryStream();
+        entry.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Quayside.Game;
+
+/// <summary>One picture on a page of the album.</summary>
+public sealed class CollectPieceData
+{
+    public bool isTitle;
+    [JsonRequired] public string placeName = "";
+    [JsonRequired] public Vec3 localPos = new();
+}

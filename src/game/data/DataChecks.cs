@@ -1,0 +1,77 @@
+namespace Quayside.Game;
+
+/// <summary>
+/// What a data file must hold, beyond parsing, before the game may build on it. Each check throws an
+/// <see cref="InvalidDataException"/> that names the first wrong value by its place in the file.
+/// </summary>
+public static class DataChecks
+{
+    public static void Check(LevelData level)
+    {
+        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) =>
+        {
+            CheckPose(boat.pos, boat.euler, at);
+            CheckBoat(boat.boatType, boat.colorType, (SeatEnum)boat.seat, at);
+        });
+        Each(level.cabinDatas, nameof(level.cabinDatas), CheckHolder);
+        Each(level.conveyorBeltDatas, nameof(level.conveyorBeltDatas), CheckHolder);
+    }
+
+    public static void Check(List<GuestLevelData> queues)
+    {
+        Require(queues is [not null, ..], "it holds no queue");
+        queues[0].guestID.ForEach((colour, index) => CheckKnown((ColorTypeEnum)colour, "colour", $"guestID[{index}]"));
+    }
+
+    public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>
+    {
+        CheckName(area.area, $"{at}.area");
+        Require(area.places.Length > 0, $"{at} has no places");
+        Each(area.places, $"{at}.places", CheckName);
+    });
+
+    public static void Check(CollectItemData page)
+    {
+        Require(float.IsFinite(page.width) && float.IsFinite(page.height), "the page's size is not finite");
+        Each(page.collectPieceDatas, nameof(page.collectPieceDatas), (piece, at) => CheckFinite(piece.localPos, $"{at}.localPos"));
+    }
+
+    private static void CheckHolder(BoatHolderData holder, string at)
+    {
+        CheckPose(holder.pos, holder.euler, at);
+        Each(holder.boatDatas, $"{at}.boatDatas", (boat, place) => CheckBoat(boat.boatTypeEnum, boat.colorTypeEnum, boat.seatCount, place));
+    }
+
+    private static void CheckBoat(BoatTypeEnum model, ColorTypeEnum colour, SeatEnum seats, string at)
+    {
+        CheckKnown(model, "model", at);
+        CheckKnown(colour, "colour", at);
+        CheckKnown(seats, "seat count", at);
+    }
+
+    private static void CheckPose(Vec3 pos, Vec3 euler, string at)
+    {
+        CheckFinite(pos, $"{at}.pos");
+        CheckFinite(euler, $"{at}.euler");
+    }
+
+    private static void CheckFinite(Vec3 vector, string at) =>
+        Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");
+
+    private static void CheckName(string name, string at) => Require(name.Length > 0, $"{at} has no name");
+
+    private static void CheckKnown<T>(T value, string what, string at)
+        where T : struct, Enum => Require(Enum.IsDefined(value), $"{at} has the unknown {what} {value}");
+
+    private static void Each<T>(IEnumerable<T> items, string at, Action<T, string> check) => items.ForEach((item, index) =>
+    {
+        Require(item is not null, $"{at}[{index}] is null");
+        check(item, $"{at}[{index}]");
+    });
+
+    private static void Require(bool condition, string fault)
+    {
+        if (!condition)
+            throw new InvalidDataException(fault);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Quayside.Game;
+
+/// <summary>
+/// The data layer: the content files, the level order and the album's progress. A loader whose file is missing or unsound
+/// is rejected with an <see cref="AssetException"/> that names the address and the reason, for the flow that asked to log.
+/// </summary>
+public static partial class DataMgr
+{
+    public const string CollectListUrl = "Datas/CollectData.json";
+
+    /// <summary>True once the collection list has loaded, or has turned out to be unreadable.</summary>
+    public static bool inited;
+
+    /// <summary>Starts the fetch of the remote level order and the load of the collection list, and waits for neither.</summary>
+    public static void Init()
+    {
+        if (GameConst.remoteLevelOrder)
+            LoadLevelConfigData().Done();
+        LoadAlbum().Done();
+    }
+
+    public static string LevelUrl(int fileNumber) => $"Datas/Level/Level{fileNumber}.json";
+
+    public static string GuestUrl(int fileNumber) => $"Datas/Guest/Level{fileNumber}.json";
+
+    public static string CollectItemUrl(string area) => $"Datas/CollectItem/{area}.json";
+
+    public static string GetBoatAssetUrl(int seat, BoatTypeEnum boatType) => $"Boats/{boatType}/Seat{seat}.prefab";
+
+    /// <summary>A boat's length along its heading.</summary>
+    public static float GetBoatColliderLengthBySeat(SeatEnum seat) => seat switch
+    {
+        SeatEnum.Seat6 => 2.273242f,
+        SeatEnum.Seat10 => 2.853455f,
+        _ => 2,
+    };
+
+    /// <summary>The queue of a player level, by the order now in force.</summary>
+    public static Promise<GuestLevelData> LoadGuestData(int level) => LoadGuestFile(GetRealLevel(level));
+
+    /// <summary>The harbour of a player level, by the order now in force.</summary>
+    public static Promise<LevelData> LoadLevelData(int level) => LoadLevelFile(GetRealLevel(level));
+
+    /// <summary>By file number: a level start maps its level once, as a new order may arrive between its two loads.</summary>
+    public static async Promise<GuestLevelData> LoadGuestFile(int fileNumber) =>
+        (await Load<List<GuestLevelData>>(GuestUrl(fileNumber), DataChecks.Check))[0];
+
+    /// <inheritdoc cref="LoadGuestFile"/>
+    public static Promise<LevelData> LoadLevelFile(int fileNumber) => Load<LevelData>(LevelUrl(fileNumber), DataChecks.Check);
+
+    public static Promise<List<CollectData>> GetCollectDatas() => Load<List<CollectData>>(CollectListUrl, DataChecks.Check);
+
+    public static Promise<CollectItemData> LoadCollectItemData(string area) =>
+        Load<CollectItemData>(CollectItemUrl(area), DataChecks.Check);
+
+    /// <summary>Reads a built-in file at once.</summary>
+    public static T LoadJson<T>(string jsonUrl) => Parse<T>(jsonUrl, ResMgr.ABLoad<TextAsset>(jsonUrl));
+
+    /// <summary>Appends the elements of a keyed file's array to the list.</summary>
+    public static async Promise LoadJson<T>(List<T> datas, string jsonUrl) => datas.AddRange(await Load<List<T>>(jsonUrl));
+
+    /// <summary>Reads a file's text as a record, and puts that through one of the <see cref="DataChecks"/>.</summary>
+    /// <exception cref="AssetException">There is no file, or it does not parse, or it fails the check.</exception>
+    public static T Parse<T>(string address, TextAsset? file, Action<T>? check = null)
+    {
+        try
+        {
+            var text = file?.Text ?? throw new InvalidDataException("the file is missing or cannot be read");
+            var record = GameJson.Read<T>(text) ?? throw new InvalidDataException("it holds nothing");
+            check?.Invoke(record);
+            return record;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
+        {
+            throw new AssetException(address, failure.Message, failure);
+        }
+    }
+
+    internal static void Reset()
+    {
+        (inited, realLevelList) = (false, BuiltInOrder());
+        (collectDatas, areaPlaces) = ([], null);
+    }
+
+    private static async Promise<T> Load<T>(string address, Action<T>? check = null) =>
+        Parse(address, await ResMgr.AssetLoadByKey<TextAsset>(address), check);
+}

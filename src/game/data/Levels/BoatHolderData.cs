@@ -1,0 +1,18 @@
+using System.Text.Json.Serialization;
+
+namespace Quayside.Game;
+
+/// <summary>Something in the harbour that holds a queue of boats.</summary>
+public abstract class BoatHolderData
+{
+    /// <summary>Before the map's offset is added.</summary>
+    [JsonRequired] public Vec3 pos = new();
+    [JsonRequired] public Vec3 euler = new();
+    [JsonRequired] public List<BoatData> boatDatas = [];
+}
+
+/// <summary>A cabin, which puts out its boats one at a time, the first one first.</summary>
+public sealed class CabinData : BoatHolderData;
+
+/// <summary>A conveyor belt, which carries all its boats in a loop.</summary>
+public sealed class ConveyorBeltData : BoatHolderData;

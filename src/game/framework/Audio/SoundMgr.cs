@@ -1,0 +1,105 @@
+namespace Quayside.Game;
+
+/// <summary>Plays the music and the sounds, and keeps them muted while the player's switches are off.</summary>
+[ExecutionOrder(-100)]
+public sealed class SoundMgr : Component
+{
+    public static SoundMgr ins = null!;
+
+    public AudioPlayer musciPlayer = null!;
+
+    /// <summary>The shared player, on which sounds overlap.</summary>
+    public AudioPlayer commonSoundPlayer = null!;
+
+    /// <summary>The pool, which limits how many of the frequent sounds are heard at once.</summary>
+    public List<AudioPlayer> soundPlayers = [];
+
+    /// <summary>Whether clips come from the keyed store instead of the built-in resources.</summary>
+    public bool useAsyncAssetLoad;
+
+    public readonly TaskList soundPlayTaskList = new();
+
+    public void PlayMusic(SoundEnum soundEnum, float volume = 1) => PlayMusic(soundEnum.GetStr(), volume);
+
+    public void PlayMusic(string soundPath, float volume = 1) => WithClip(soundPath, clip =>
+    {
+        (musciPlayer.Clip, musciPlayer.Volume) = (clip, volume);
+        musciPlayer.Play();
+    });
+
+    public void StopMusic() => musciPlayer?.Stop();
+
+    /// <summary>Sets the volume at once, or over a positive duration in place of any earlier fade.</summary>
+    public void SetMusicVolume(float volume, float duration = 0)
+    {
+        if (duration <= 0)
+        {
+            musciPlayer.Volume = volume;
+            return;
+        }
+
+        TweenMgr.ins.DelTweenByTarget(musciPlayer);
+        TweenMgr.ins.AddTween(new LerpTween<float>(
+            musciPlayer, musciPlayer.Volume, volume, duration, value => musciPlayer.Volume = value, GameConst.valueLerpFunc));
+    }
+
+    /// <summary>Plays a sound once.</summary>
+    /// <param name="soundEnum">The sound.</param>
+    /// <param name="useTaskList">Whether a pool player plays it; when all are busy, one of them is cut off.</param>
+    /// <param name="finishDuration">A hold time, which does not change the playback.</param>
+    public void PlaySound(SoundEnum soundEnum, bool useTaskList = false, float finishDuration = 0)
+    {
+        var player = useTaskList ? TakePoolPlayer() : commonSoundPlayer;
+        WithClip(soundEnum.GetStr(), player.PlayOnce);
+    }
+
+    protected override void OnCreate()
+    {
+        ins = this;
+        musciPlayer.Loop = true;
+
+        // At once where possible, or music that is already loaded would be heard for a moment though it is switched off.
+        if (PlayerData._inited)
+            FollowSwitches();
+        else
+            TaskMgr.WaitUntil(() => PlayerData._inited).Then(FollowSwitches);
+    }
+
+    protected override void OnDestroyed()
+    {
+        PlayerData.ins.musicSwitch.Off(OnMusicSwitchChange);
+        PlayerData.ins.soundSwitch.Off(OnSoundSwitchChange);
+    }
+
+    private void FollowSwitches()
+    {
+        if (!Exists)
+            return;
+        PlayerData.ins.musicSwitch.On(OnMusicSwitchChange);
+        PlayerData.ins.soundSwitch.On(OnSoundSwitchChange);
+    }
+
+    private void OnMusicSwitchChange(bool on) => musciPlayer.Mute = !on;
+
+    private void OnSoundSwitchChange(bool on)
+    {
+        commonSoundPlayer.Mute = !on;
+        foreach (var player in soundPlayers)
+            player.Mute = !on;
+    }
+
+    private AudioPlayer TakePoolPlayer()
+    {
+        var player = soundPlayers.Find(static candidate => !candidate.IsPlaying) ?? Tool.GetRandElement(soundPlayers);
+        player?.Stop();
+        return player ?? commonSoundPlayer;
+    }
+
+    private void WithClip(string address, Action<AudioClip?> play)
+    {
+        if (useAsyncAssetLoad)
+            ResMgr.AssetLoadByKey<AudioClip>(address).Then(play);
+        else
+            play(ResMgr.ABLoad<AudioClip>(address));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quayside.Game;
+
+/// <summary>Fades back and forth between two alphas. The count is of one-way legs; 0 or less blinks without end.</summary>
+public abstract class BlinkingTween(
+    object? target,
+    Colour colour,
+    float startAlpha,
+    float tarAlpha,
+    float duration,
+    int loopCount,
+    Func<float, float>? easeFunc,
+    Action? endCall)
+    : Tween(target, duration, easeFunc, endCall)
+{
+    public Colour startValue = colour.WithAlpha(startAlpha);
+    public Colour endValue = colour.WithAlpha(tarAlpha);
+    public int loopCount = loopCount;
+
+    public override void DOStep(float delt)
+    {
+        if (finish)
+            return;
+        timer += delt;
+        var t = Eased(Maths.Clamp01(Progress));
+        Write(Colour.Lerp(startValue, endValue, t));
+
+        // The time counts too: rounding leaves some eases just short of 1 at their end.
+        if (t < 1 && Progress < 1)
+            return;
+
+        timer = 0;
+        if (loopCount > 0 && --loopCount == 0)
+            Finish();
+        else
+            (startValue, endValue) = (endValue, startValue);
+    }
+
+    protected abstract void Write(Colour value);
+}
+
+/// <summary>Blinks a sprite. Without a target it ends at once, and makes no end call.</summary>
+public sealed class BlinkTween(
+    SpriteView? sprite,
+    float startAlpha,
+    float tarAlpha,
+    float duration,
+    int loopCount,
+    Func<float, float>? easeFunc = null,
+    Action? endCall = null)
+    : BlinkingTween(sprite, sprite?.Colour ?? default, startAlpha, tarAlpha, duration, loopCount, easeFunc, endCall)
+{
+    public override void DOStep(float delt)
+    {
+        finish |= target is null;
+        base.DOStep(delt);
+    }
+
+    protected override void Write(Colour value) => ((SpriteView)target!).Colour = value;
+}
+
+/// <summary>Blinks a UI image or text.</summary>
+public sealed class BlinkUITween(
+    UiGraphic graphic,
+    float startAlpha,
+    float tarAlpha,
+    float duration,
+    int loopCount,
+    Func<float, float>? easeFunc = null,
+    Action? endCall = null)
+    : BlinkingTween(graphic, graphic.Colour, startAlpha, tarAlpha, duration, loopCount, easeFunc, endCall)
+{
+    protected override void Write(Colour value) => ((UiGraphic)target!).Colour = value;
+}
