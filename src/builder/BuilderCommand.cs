@@ -15,6 +15,7 @@ internal static class BuilderCommand
             PicturesCommand.Create(),
             SoundsCommand.Create(),
         };
+        root.Add(AllCommand.Create([.. root.Subcommands]));
 
         try
         {

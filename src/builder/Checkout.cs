@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Quayside.Builder;
 
-/// <summary>The folders that the builder reads and writes: those of the checkout it runs in, unless an option names others.</summary>
+/// <summary>The folders that the builder reads and writes: the checkout's, unless an option names others.</summary>
 internal static class Checkout
 {
     private const string SolutionFile = "Quayside.slnx";
@@ -14,13 +14,14 @@ internal static class Checkout
         Recursive = true,
     };
 
-    public static string ContentFolder(ParseResult arguments) => arguments.GetValue(ContentOption)?.FullName ?? Folder("content");
+    public static string ContentFolder(ParseResult arguments) =>
+        arguments.GetValue(ContentOption)?.FullName ?? Folder("content");
 
     /// <summary>A top-level folder of the checkout that holds the working directory or, failing that, the builder itself.</summary>
     public static string Folder(string name)
     {
         var root = FindRoot(Environment.CurrentDirectory) ?? FindRoot(AppContext.BaseDirectory)
-            ?? throw new BuildException($"No {SolutionFile} in or above {Environment.CurrentDirectory}: run this in a checkout.");
+            ?? throw new BuildException($"No {SolutionFile} in or above {Environment.CurrentDirectory}.");
         return Path.Combine(root, name);
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Xml;
+using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -13,7 +15,7 @@ internal sealed class PictureBaker(string artFolder, string contentFolder)
 
     private static readonly SKPngEncoderOptions Smallest = new(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9);
 
-    /// <summary>The sources whose path holds <paramref name="part"/>, relative to the art folder and with forward slashes.</summary>
+    /// <summary>The sources whose path holds the text, relative to the art folder and with forward slashes.</summary>
     public IReadOnlyList<string> Sources(string part = "")
     {
         if (!Directory.Exists(artFolder))
@@ -47,13 +49,8 @@ internal sealed class PictureBaker(string artFolder, string contentFolder)
     private static byte[] Render(string file)
     {
         using var svg = new SKSvg();
-        var picture = Load(svg, file);
-        var size = picture?.CullRect.Size.ToSizeI() ?? SKSizeI.Empty;
-        if (picture is null || size.Width <= 0 || size.Height <= 0)
-        {
-            throw new BuildException($"{file} is not an SVG picture with a width and a height.");
-        }
-
+        var picture = Load(svg, file) ?? throw new BuildException($"{file} is not an SVG with a width and a height in pixels.");
+        var size = picture.CullRect.Size.ToSizeI();
         using var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -67,11 +64,16 @@ internal sealed class PictureBaker(string artFolder, string contentFolder)
     {
         try
         {
-            return svg.Load(file);
+            // The SVG reader crashes on other kinds of XML, and makes up a size for a picture that states none.
+            var root = XElement.Load(file);
+            return root.Name.LocalName == "svg" && HasPixels(root, "width") && HasPixels(root, "height") ? svg.Load(file) : null;
         }
         catch (Exception fault) when (fault is XmlException or FormatException or InvalidCastException)
         {
             throw new BuildException($"{file} is not valid SVG: {fault.Message}", fault);
         }
     }
+
+    private static bool HasPixels(XElement root, string side) =>
+        float.TryParse(root.Attribute(side)?.Value.Replace("px", ""), CultureInfo.InvariantCulture, out var count) && count >= 1;
 }

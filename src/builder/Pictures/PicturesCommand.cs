@@ -7,8 +7,8 @@ internal static class PicturesCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Bake only the sources whose path in the art folder holds this text." };
-        var art = new Option<DirectoryInfo>("--art") { Description = "The folder of SVG sources. The default is the checkout's." };
+        var only = new Option<string>("--only") { Description = "Bake only the sources whose path holds this text." };
+        var art = new Option<DirectoryInfo>("--art") { Description = "The SVG sources. The default is the checkout's." };
         var command = new Command("pictures", "Bakes the SVG sources into PNG pictures.") { only, art };
         command.SetAction(arguments =>
         {
