@@ -17,7 +17,7 @@ internal static class Checkout
     public static string ContentFolder(ParseResult arguments) =>
         arguments.GetValue(ContentOption)?.FullName ?? Folder("content");
 
-    /// <summary>A top-level folder of the checkout that holds the working directory or, failing that, the builder itself.</summary>
+    /// <summary>A top-level folder of the checkout around the working directory or, failing that, the builder.</summary>
     public static string Folder(string name)
     {
         var root = FindRoot(Environment.CurrentDirectory) ?? FindRoot(AppContext.BaseDirectory)

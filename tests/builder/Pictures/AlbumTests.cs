@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quayside.Game;
 using SkiaSharp;
 
 namespace Quayside.Builder.Tests;
@@ -36,6 +37,15 @@ public sealed class AlbumTests
             Assert.True(Sheet.Contains(piece.Mounted), "off the sheet");
             Assert.DoesNotContain(pieces, other => other != piece && other.Mounted.IntersectsWith(piece.Mounted));
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void A_page_is_written_back_by_the_game_exactly_as_it_was_read(string area)
+    {
+        var text = File.ReadAllText(Path.Combine(Store, $"Datas/CollectItem/{area}.json"));
+
+        Assert.Equal(text, GameJson.Write(GameJson.Read<CollectItemData>(text)));
     }
 
     [Fact]
