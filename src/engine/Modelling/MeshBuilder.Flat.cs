@@ -1,0 +1,31 @@
+namespace Quayside.Engine;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>A flat face whose corners are all in sight of the first.</summary>
+    public void Face(Vector3 normal, Paint paint, params Vector3[] corners)
+    {
+        var indices = Array.ConvertAll(corners, corner => Vertex(corner, normal, paint));
+        for (var i = 2; i < indices.Length; i++)
+            Triangle(indices[0], indices[i - 1], indices[i]);
+    }
+
+    /// <summary>A convex outline, filled, lying level and facing up.</summary>
+    public void Fill(Outline outline, Paint paint, float inset = 0) =>
+        Face(Vector3.UnitY, paint, [.. Enumerable.Range(0, outline.Count).Select(i => Level(outline.Point(i, inset), 0))]);
+
+    public void Disc(float radius, Paint paint, int sides = 10) => Fill(Outline.Circle(radius, sides), paint);
+
+    /// <summary>A level rectangle about the origin, facing up.</summary>
+    public void Panel(float width, float depth, Paint paint)
+    {
+        var (x, z) = (width / 2, depth / 2);
+        Face(Vector3.UnitY, paint, new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z));
+    }
+
+    /// <summary>A level patch that fades to nothing across its outline, over <paramref name="softness"/> to each side.</summary>
+    public void Blot(Outline outline, float softness, Paint paint) =>
+        Solid(outline, new Course(-softness, 0, paint.WithAlpha(0)), new Course(softness, 0, paint));
+
+    private static Vector3 Level(Vector2 point, float y) => new(point.X, y, point.Y);
+}

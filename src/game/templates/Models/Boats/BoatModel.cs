@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+
+namespace Quayside.Game;
+
+/// <summary>The visible side of a boat: three models, each with 4, 6 or 10 seats.</summary>
+public static class BoatModel
+{
+    /// <summary>How high the tallest model stands above the water.</summary>
+    public const float Height = 0.95f;
+
+    /// <summary>Riders sit as they walk aboard over the bow, which turns their faces to the player.</summary>
+    private static readonly Vector3 SeatEuler = new(0, 180, 0);
+
+    private static readonly ConcurrentDictionary<BoatShape, BoatMeshes> Meshes = new();
+
+    /// <summary>A boat with its bow at the origin, heading +z, and the children "model", "seats", "topPoint" and "shadow".</summary>
+    public static Node Build(BoatTypeEnum type, int seats)
+    {
+        var shape = new BoatShape(type, seats);
+        var meshes = Meshes.GetOrAdd(shape, static shape => new BoatMeshes(shape));
+        var seating = meshes.Seating.Shown(WorldMaterials.HiddenBoat);
+        var cap = meshes.Cap.Shown(WorldMaterials.HiddenBoat).With(new Cover { Covered = seating.Require<MeshView>() });
+        return new Node($"{type}{seats}").AddChildren(
+            meshes.Hull.Shown(WorldMaterials.HiddenBoat, "model").AddChildren(cap, seating),
+            new Node("seats").AddChildren(Enumerable.Range(0, seats).Select(index =>
+                new Node($"seat{index}") { LocalPosition = shape.Seat(index), LocalEuler = SeatEuler })),
+            MeshNodes.Anchor("topPoint", new Vector3(0, BoatShape.RoofHeight, shape.WellCentre)),
+            meshes.Shadow.Shown(WorldMaterials.Decal).With(new WaterShadow()));
+    }
+}

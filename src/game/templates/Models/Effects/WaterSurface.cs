@@ -1,0 +1,70 @@
+namespace Quayside.Game;
+
+/// <summary>Open water: deep towards the player, pale over the shallows, with drifting light and foam along its shores.</summary>
+internal static class WaterSurface
+{
+    /// <summary>Repeats of the water's texture per second.</summary>
+    public const float DriftSpeed = 0.012f;
+
+    private const float TextureSpan = 9;
+    private const int CellsAcross = 6;
+    private const float FoamReach = 1.2f;
+    private const float ShallowsReach = 3.2f;
+
+    private static readonly Colour Near = Colour.Hex(0x45A9EA);
+    private static readonly Colour Far = Colour.Hex(0x7CD3F2);
+    private static readonly Colour Shallows = Colour.Hex(0xB0F0F0);
+    private static readonly Vector2[] CellCentres = ScatterCells();
+
+    public static Material Material { get; } = new()
+    {
+        Name = "Water",
+        Shading = Shading.Water,
+        MainTexture = WorldPictures.Compute("Water", size: 256, place => new Colour(Glimmer(place), Swell(place), 0)),
+    };
+
+    /// <summary>A sheet over an (x, z) area, in cells fine enough to follow its shores.</summary>
+    public static Mesh Make(Rect area, int columns, int rows, Func<Vector2, float> distanceToShore) =>
+        MeshBuilder.Make("water", mesh => mesh.Sheet(rows + 1, columns + 1, wraps: false, (row, column) =>
+        {
+            var fraction = new Vector2((float)column / columns, (float)row / rows);
+            var place = area.Min + area.Size * fraction;
+            var distance = distanceToShore(place);
+            var shallowness = Maths.Clamp01(1 - distance / ShallowsReach);
+            var colour = Colour.Lerp(Colour.Lerp(Near, Far, fraction.Y), Shallows, shallowness * shallowness);
+            var paint = new Paint(colour, Tint: Maths.Clamp01(1 - distance / FoamReach));
+            return mesh.Vertex(new Vector3(place.X, 0, place.Y), Vector3.UnitY, paint, place / TextureSpan);
+        }));
+
+    private static Vector2[] ScatterCells()
+    {
+        var chance = new Random(7);
+        return [.. Enumerable.Range(0, CellsAcross * CellsAcross).Select(_ => new Vector2(chance.Between(0.15f, 0.85f), chance.Between(0.15f, 0.85f)))];
+    }
+
+    /// <summary>The net of light that ripples throw: 1 on the borders between wavy cells, falling away inside them.</summary>
+    private static float Glimmer(Vector2 place)
+    {
+        const float Sharpness = 9;
+        var point = (place + 0.014f * new Vector2(Wave(place, 1, 5, 0.3f), Wave(place, 6, -1, 0.7f))) * CellsAcross;
+        var (nearest, sum) = (float.MaxValue, 0f);
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = ((int)MathF.Floor(point.X) + i % 3 - 1, (int)MathF.Floor(point.Y) + i / 3 - 1);
+            var centre = new Vector2(x, y) + CellCentres[(y + CellsAcross) % CellsAcross * CellsAcross + (x + CellsAcross) % CellsAcross];
+            var distance = Vector2.Distance(point, centre);
+            (nearest, sum) = (MathF.Min(nearest, distance), sum + MathF.Exp(-Sharpness * distance));
+        }
+
+        return sum / MathF.Exp(-Sharpness * nearest) - 1;
+    }
+
+    /// <summary>Broad, smooth hills and hollows from 0 to 1.</summary>
+    private static float Swell(Vector2 place) => 0.5f
+        + 0.17f * Wave(place, 1, 2, 0.1f) + 0.14f * Wave(place, -2, 1, 0.45f)
+        + 0.11f * Wave(place, 3, 4, 0.8f) + 0.08f * Wave(place, -5, 3, 0.3f);
+
+    // Whole numbers of crests each way, so that the texture repeats without a seam.
+    private static float Wave(Vector2 place, int crestsX, int crestsY, float phase) =>
+        MathF.Sin(MathF.Tau * (place.X * crestsX + place.Y * crestsY + phase));
+}

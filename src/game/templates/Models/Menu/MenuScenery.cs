@@ -1,0 +1,79 @@
+namespace Quayside.Game;
+
+/// <summary>The sea behind the menu: a lighthouse island for a boat to sail round, and islets at the edges of the screen.</summary>
+public static class MenuScenery
+{
+    public const float MooringYaw = -80;
+
+    private const int LoopKnots = 12;
+
+    private static readonly Island Home = new(new Vector2(0, 0.1f), new Vector2(3.5f, 2.5f));
+    private static readonly Island[] Islets =
+    [
+        new(new Vector2(-7.2f, -9.3f), new Vector2(2, 1.7f)),
+        new(new Vector2(6.7f, -13.4f), new Vector2(2.3f, 1.8f)),
+        new(new Vector2(6.9f, 6.4f), new Vector2(1.8f, 1.4f)),
+        new(new Vector2(-3.2f, 14.2f), new Vector2(2.4f, 1.6f)),
+    ];
+
+    private static readonly Scenery Fixtures = Site.Make("fixtures", Draw);
+    private static readonly Mesh Water = WaterSurface.Make(
+        new Rect(-8, -22, 16, 44), columns: 32, rows: 88, place => Islets.Append(Home).Min(island => island.DistanceToShore(place)));
+
+    /// <summary>The points of the closed way round the island.</summary>
+    public static Vector3[] Loop => [.. Enumerable.Range(0, LoopKnots).Select(i => MathF.Tau * i / LoopKnots)
+        .Select(angle => new Vector3(5.1f * MathF.Sin(angle), 0, -0.4f - 4.4f * MathF.Cos(angle)))];
+
+    /// <summary>Where the bow of the boat at the jetty lies.</summary>
+    public static Vector3 Mooring => new(-2.1f, 0, -2.9f);
+
+    public static Node Build() => new Node("MenuScenery").AddChildren(
+        Fixtures.Shown(WorldMaterials.Matt),
+        Water.Shown(WaterSurface.Material).With(new TextureDrift { Speed = WaterSurface.DriftSpeed }));
+
+    private static void Draw(Site water)
+    {
+        var chance = new Random(11);
+        DressHome(Home.Build(water), chance);
+        var jetty = water.At(0.55f, -1.6f);
+        jetty.Pier(width: 0.7f, length: 1.8f, chance);
+        jetty.At(-0.36f, -1.75f).MooringPost();
+        jetty.At(0.36f, -1.75f).MooringPost();
+
+        foreach (var islet in Islets)
+        {
+            var top = islet.Build(water);
+            var inwards = -MathF.Sign(islet.Centre.X);
+            top.At(inwards * 0.4f, 0).Palm(leanTowards: inwards * 80);
+            top.At(-inwards * 0.3f, -0.4f).Bush();
+            top.At(inwards * 0.85f, -0.3f).Flower(chance);
+        }
+
+        (float X, float Z, float Radius)[] rocks =
+            [(2.9f, -1.9f, 0.36f), (3.35f, -1.45f, 0.22f), (-6.5f, 5.6f, 0.55f), (-5.8f, 5.1f, 0.28f), (-5.9f, -14, 0.5f), (-5.1f, -14.4f, 0.26f)];
+        foreach (var rock in rocks)
+            water.At(rock.X, rock.Z).Rock(rock.Radius, chance);
+        water.At(6.2f, -6.6f).Buoy();
+        water.At(-6.2f, 10.2f).Buoy();
+    }
+
+    private static void DressHome(Site top, Random chance)
+    {
+        Lighthouse.Tower(top.At(-0.35f, 0.3f));
+        Lighthouse.Cottage(top.At(1.45f, 0.1f));
+        top.At(-1.95f, 0.4f).Scaled(0.75f).Tree(Plants.Blossom);
+        top.At(0.95f, 1.2f).Scaled(0.7f).Tree(Palette.Leaf);
+        top.At(-1.55f, -0.75f).Scaled(0.8f).Bush();
+        for (var i = 0; i < 4; i++)
+            top.Mesh.At(-0.25f + i * 0.25f, 0.01f, -0.85f - i * 0.22f).Fill(Outline.Ellipse(0.19f, 0.11f, sides: 8), Palette.Sand);
+        for (var i = 0; i < 26; i++)
+        {
+            var (sin, cos) = MathF.SinCos(chance.Between(0, MathF.Tau));
+            var spot = top.At(sin * chance.Between(1.5f, 2.4f), cos * chance.Between(1, 1.45f));
+            if (i % 3 == 0)
+                spot.Tuft();
+            else
+                spot.Flower(chance);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using static Quayside.Game.TravellerJoint;
+
+namespace Quayside.Game;
+
+/// <summary>A traveller's five motions. A positive pitch swings a limb back, and a positive roll swings it to the right.</summary>
+internal static class TravellerPoses
+{
+    /// <summary>Those who wait look left, which along the quay is out to the boats and towards the player.</summary>
+    private const float GazeAtTheHarbour = -48;
+
+    public static PoseState[] States { get; } =
+    [
+        new("Stand", Duration: 2.4f, Stand),
+        new("Sit", Duration: 1.6f, Sit),
+        new("Run", Duration: 0.42f, Run),
+        new("WaveArm", Duration: 1.3f, WaveArm, Loops: false),
+        new("InsertPocket", Duration: 1.6f, InsertPocket, Loops: false),
+    ];
+
+    private static void Stand(float phase, JointPose[] joints)
+    {
+        var breath = Swing(phase, times: 2);
+        joints[Body].Position.Y += 0.008f * breath;
+        joints[Body].Euler = new Vector3(0, GazeAtTheHarbour / 2, 2.5f * Swing(phase));
+        joints[Head].Euler.Y = GazeAtTheHarbour / 2 + 14 * Swing(phase);
+        SetArms(joints, pitch: 0, spread: 22 + 3 * breath);
+    }
+
+    private static void Sit(float phase, JointPose[] joints)
+    {
+        joints[Body].Position.Y -= TravellerModel.HipHeight;
+        joints[Head].Euler.Z = 7 * Swing(phase);
+        joints[LeftLeg].Euler.X = -80 + 9 * Swing(phase, times: 2);
+        joints[RightLeg].Euler.X = -80 - 9 * Swing(phase, times: 2);
+        SetArms(joints, pitch: -40, spread: 8);
+    }
+
+    private static void Run(float phase, JointPose[] joints)
+    {
+        var stride = Swing(phase);
+        joints[Body].Position.Y += 0.07f * MathF.Abs(stride);
+        joints[Body].Euler = new Vector3(8, GazeAtTheHarbour / 4 + 8 * stride, 0);
+        joints[Head].Euler = new Vector3(-8, GazeAtTheHarbour / 2 - 8 * stride, 0);
+        joints[LeftLeg].Euler.X = 50 * stride;
+        joints[RightLeg].Euler.X = -50 * stride;
+        joints[LeftArm].Euler = new Vector3(-55 * stride, 0, -28);
+        joints[RightArm].Euler = new Vector3(55 * stride, 0, 28);
+    }
+
+    private static void WaveArm(float phase, JointPose[] joints)
+    {
+        var raised = Hold(phase);
+        Stand(phase, joints);
+        joints[Body].Position.Y += 0.09f * raised * MathF.Abs(Swing(phase, times: 1.5f));
+        joints[Head].Euler.Z = 12 * raised;
+        joints[RightArm].Euler.Z += raised * (105 + 28 * Swing(phase, times: 4));
+    }
+
+    /// <summary>Impatience: hands in pockets, a shake of the hanging head, and a tapping foot.</summary>
+    private static void InsertPocket(float phase, JointPose[] joints)
+    {
+        var sulk = Hold(phase);
+        Stand(phase, joints);
+        joints[Body].Euler.X = -9 * sulk;
+        joints[Head].Euler += sulk * new Vector3(24, 32 * Swing(phase, times: 3), 0);
+        joints[LeftLeg].Euler.X = -sulk * (24 + 18 * Swing(phase, times: 5));
+        SetArms(joints, pitch: -28 * sulk, spread: 22 - 30 * sulk);
+    }
+
+    private static void SetArms(JointPose[] joints, float pitch, float spread) =>
+        (joints[LeftArm].Euler, joints[RightArm].Euler) = (new Vector3(pitch, 0, -spread), new Vector3(pitch, 0, spread));
+
+    private static float Swing(float phase, float times = 1) => MathF.Sin(MathF.Tau * phase * times);
+
+    /// <summary>Rises quickly from 0 to 1, stays there, and is back at 0 by the end of the cycle.</summary>
+    private static float Hold(float phase) => Maths.Clamp01(2.5f * MathF.Sin(MathF.PI * phase));
+}
