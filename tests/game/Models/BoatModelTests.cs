@@ -17,7 +17,7 @@ public sealed class BoatModelTests : EngineRig
     [MemberData(nameof(Boats))]
     public void ABoatFillsItsHitBoxWithoutLeavingItAndHasItsSeatsUnderTheCap(BoatTypeEnum type, int seats)
     {
-        var length = DataMgr.GetBoatColliderLengthBySeat(seats);
+        var length = DataMgr.GetBoatColliderLengthBySeat((SeatEnum)seats);
         var boat = BoatModel.Build(type, seats);
         var model = boat.Require("model");
 

@@ -8,11 +8,44 @@ in vec2 place;
 uniform sampler2D mainTexture;
 #endif
 
+#ifdef SHINY
+in vec4 facingAndShine;
+
+// Far enough from upright that the highlight lies on rounded edges and leaves level surfaces their colour.
+const vec3 HighlightFacing = normalize(vec3(-0.52, 0.84, 0.10));
+
+float highlight()
+{
+    float alignment = dot(normalize(facingAndShine.xyz), HighlightFacing);
+    return facingAndShine.w * (0.16 * smoothstep(0.82, 0.96, alignment) + 0.42 * smoothstep(0.955, 0.985, alignment));
+}
+#endif
+
+#if defined(WATER) && defined(TEXTURED)
+in vec3 swellPlaceAndShore;
+
+vec3 water()
+{
+    float swell = texture(mainTexture, swellPlaceAndShore.xy).g;
+    float net = texture(mainTexture, place + swell * 0.045).r;
+    float glimmer = net * net * smoothstep(0.3, 0.85, swell) * 0.3;
+
+    float lapping = swellPlaceAndShore.z + (swell - 0.5) * 0.3 + net * 0.04;
+    float foam = smoothstep(0.80, 0.83, lapping) * 0.8 + (1.0 - smoothstep(0.015, 0.04, abs(lapping - 0.6))) * 0.35;
+    return mix(shade.rgb + (swell - 0.5) * vec3(0.07, 0.05, 0.015), vec3(1.0), max(glimmer, foam));
+}
+#endif
+
 void main()
 {
-#ifdef TEXTURED
+#if defined(WATER) && defined(TEXTURED)
+    pixel = vec4(water(), 1.0);
+#elif defined(TEXTURED)
     pixel = shade * texture(mainTexture, place);
 #else
     pixel = shade;
+#endif
+#ifdef SHINY
+    pixel.rgb = mix(pixel.rgb, pixel.aaa, highlight());
 #endif
 }

@@ -7,6 +7,7 @@ namespace Quayside.Platform;
 internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceCache<Texture, GlTexture> textures)
 {
     private const string Glossiness = "_Glossiness";
+    private const string Shine = "_Shine";
 
     private readonly Dictionary<Features, WorldProgram> _programs = [];
     private readonly DrawList _list = new();
@@ -69,9 +70,15 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
         for (var i = 0; i < poses.Length; i++)
             poses[i] = (bones.Length == 0 ? view.Node : bones[i]).WorldMatrix;
 
-        var features = (material.Shading == Shading.Lit ? Features.Lit : 0) | (bones.Length > 0 ? Features.Skinned : 0);
-        var program = Use(features, material.MainTexture);
-        program.SetMaterial(material.Colour, material.MainTextureOffset, material.GetFloat(Glossiness));
+        var shine = material.GetFloat(Shine);
+        var features = material.Shading switch
+        {
+            Shading.Lit => shine > 0 ? Features.Lit | Features.Shiny : Features.Lit,
+            Shading.Water => Features.Water,
+            _ => Features.None,
+        };
+        var program = Use(features | (bones.Length > 0 ? Features.Skinned : 0), material.MainTexture);
+        program.SetMaterial(material.Colour, material.MainTextureOffset, material.GetFloat(Glossiness), shine);
         program.SetPoses(poses);
 
         // In left-handed axes a front face is seen clockwise, unless the pose mirrors it.
@@ -94,7 +101,7 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
         if (_quads.IsEmpty)
             return;
         var program = Use(Features.None, _quadTexture);
-        program.SetMaterial(Colour.White, default, 0);
+        program.SetMaterial(Colour.White, default, glossiness: 0, shine: 0);
         program.SetPoses([Matrix4x4.Identity]);
         gl.Disable(EnableCap.CullFace);
         _quads.Draw();

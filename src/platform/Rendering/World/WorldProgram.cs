@@ -31,6 +31,8 @@ internal sealed class WorldProgram
         Lit = 1,
         Skinned = 2,
         Textured = 4,
+        Shiny = 8,
+        Water = 16,
     }
 
     public void Use(in CameraView view)
@@ -40,8 +42,8 @@ internal sealed class WorldProgram
         _gl.Uniform3(_towardsCamera, -view.Forward);
     }
 
-    public void SetMaterial(Colour colour, Vector2 textureOffset, float glossiness) =>
-        _gl.Uniform4(_material, [colour.R, colour.G, colour.B, colour.A, textureOffset.X, textureOffset.Y, glossiness, 0]);
+    public void SetMaterial(Colour colour, Vector2 textureOffset, float glossiness, float shine) =>
+        _gl.Uniform4(_material, [colour.R, colour.G, colour.B, colour.A, textureOffset.X, textureOffset.Y, glossiness, shine]);
 
     public void SetPoses(ReadOnlySpan<Matrix4x4> poses) => SetMatrices(_poses, poses);
 

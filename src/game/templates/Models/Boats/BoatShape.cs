@@ -17,7 +17,7 @@ internal sealed record BoatShape(BoatTypeEnum Type, int Seats)
     private const float SeatSpread = 0.185f;
     private const float SternRadius = 0.27f;
 
-    public float Stern => EndGap - DataMgr.GetBoatColliderLengthBySeat(Seats);
+    public float Stern => EndGap - DataMgr.GetBoatColliderLengthBySeat((SeatEnum)Seats);
 
     public float WellLength => -ForedeckLength - (Stern + RimWidth);
 
