@@ -1,0 +1,111 @@
+using System.CommandLine;
+
+namespace Quayside.Platform;
+
+/// <summary>
+/// A program that runs the engine in a window: it reads the command line, finds the content, opens the log, the save, the
+/// window and the sound, and runs frames until the end. What is missing is told in one line.
+/// </summary>
+public abstract class DesktopProgram(string description)
+{
+    public const string SaveFileName = "preferences.json";
+    public const string LogFileName = "quayside.log";
+
+    private const string IconAddress = "Ui/icon";
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    private readonly Option<DirectoryInfo> _saveFolder = new("--save-dir")
+    {
+        Description = "The folder for the saved progress and the log.",
+        HelpName = "folder",
+        DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(UserDataFolder, "Quayside")),
+    };
+
+    private readonly Option<DirectoryInfo> _contentFolder = new("--content-dir")
+    {
+        Description = "The folder of levels, pictures and sounds. The default is the one that comes with the program.",
+        HelpName = "folder",
+    };
+
+    protected abstract string Title { get; }
+
+    protected virtual Vector2 ScreenSize => new RuntimeOptions().ScreenSize;
+
+    /// <summary>The program's own options and arguments, beside those for the two folders.</summary>
+    protected virtual IEnumerable<Symbol> OwnOptions => [];
+
+    private static string UserDataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>Gives the exit code.</summary>
+    public int Run(string[] arguments)
+    {
+        var command = new RootCommand(description) { _saveFolder, _contentFolder };
+        foreach (var option in OwnOptions.OfType<Option>())
+            command.Add(option);
+        foreach (var argument in OwnOptions.OfType<Argument>())
+            command.Add(argument);
+        command.SetAction(Run);
+        return command.Parse(arguments).Invoke();
+    }
+
+    /// <summary>Adds the program's assets and host to options that already have the data folder, save, display and sound.</summary>
+    protected abstract RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments);
+
+    /// <summary>Opens the first scene, once the engine runs.</summary>
+    protected abstract void Start(ParseResult arguments);
+
+    private static void SetIcon(GameWindow window)
+    {
+        try
+        {
+            window.SetIcon(Assets.BuiltIn.Load<Texture>(IconAddress));
+        }
+        catch (AssetException failure)
+        {
+            Log.Warning(failure.Message);
+        }
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var saveFolder = arguments.GetRequiredValue(_saveFolder).FullName;
+        using var log = new LogFile(Path.Combine(saveFolder, LogFileName), Console.Error);
+        try
+        {
+            RunWindow(arguments, saveFolder);
+            return Success;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.GetBaseException() switch
+            {
+                StartupException or AssetException => failure.Message,
+                DllNotFoundException => "A system library is missing: on Debian or Ubuntu install libfontconfig1, or start with ./play.",
+                _ => failure.ToString(),
+            });
+            return Failure;
+        }
+    }
+
+    private void RunWindow(ParseResult arguments, string saveFolder)
+    {
+        var content = ContentFolder.Find(arguments.GetValue(_contentFolder)?.FullName);
+        Log.Info($"{Title} starts with the content in {content}.");
+        using var window = new GameWindow(Title, ScreenSize);
+        using var audio = AudioDevice.Open();
+        var options = new RuntimeOptions
+        {
+            ScreenSize = ScreenSize,
+            DataFolder = content,
+            Preferences = Preferences.Open(Path.Combine(saveFolder, SaveFileName)),
+            Audio = audio?.Output,
+        };
+
+        using var runtime = new Runtime(Configure(window.Renderer.Attach(options), arguments));
+        SetIcon(window);
+        Start(arguments);
+        window.Run(runtime);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Quayside.Platform.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    private const int Second = Mixer.Rate * Mixer.Channels;
+
+    private readonly Mixer _mixer = new();
+    private readonly LogRecorder _log = new();
+
+    public static TheoryData<byte[]> DamagedFiles =>
+        [[], "RIFF and nothing more"u8.ToArray(), new byte[5000], Shipped("Click.mp3").Encoded[..100], Tone(1, 0.5f).Encoded[..30]];
+
+    public void Dispose() => _log.Dispose();
+
+    [Theory]
+    [InlineData(44100)]
+    [InlineData(22050)]
+    [InlineData(48000)]
+    public async Task AClipKeepsItsPitchLengthAndLevelAtAnyRate(int rate)
+    {
+        var voice = await Play(Tone(seconds: 1, level: 0.5f, rate), gain: 0.5f);
+
+        var sound = Mix(2 * Second);
+
+        var left = sound.Where((_, i) => i % 2 == 0).ToArray();
+        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair is ( < 0.1f, >= 0.1f)), 440, 442);
+        Assert.Equal(0.25, sound.Max(), tolerance: 0.01);
+        Assert.InRange(Array.FindLastIndex(sound, sample => sample != 0), Second - 20, Second + 20);
+        Assert.False(voice.IsPlaying);
+    }
+
+    [Fact]
+    public async Task ManyLoudVoicesAreLimitedNotClippedAndTheLevelComesBack()
+    {
+        await Play(Tone(seconds: 3, level: 0.3f));
+        for (var i = 0; i < 5; i++)
+            await Play(Tone(seconds: 0.5f, level: 0.9f));
+
+        var sound = Mix(3 * Second);
+
+        var loud = sound[(Second / 10)..(Second / 2)];
+        Assert.InRange(sound.Max(MathF.Abs), 0.8f, 0.99f);
+        Assert.Equal(Math.Sqrt(0.5), Math.Sqrt(loud.Average(sample => sample * sample)) / loud.Max(), tolerance: 0.03);
+        Assert.Equal(0.3, sound[^(Second / 10)..].Max(), tolerance: 0.01);
+    }
+
+    [Fact]
+    public async Task MutingAndStoppingFadeWithoutAClick()
+    {
+        const int ToTheCrest = (Second / 441) * 10 + Second / 441 / 4;
+        var voice = await Play(Tone(seconds: 1, level: 0.8f), loop: true);
+        List<float> sound = [.. Mix(ToTheCrest)];
+        foreach (var (change, heard) in new (Action, bool)[] { (() => voice.Gain = 0, false), (() => voice.Gain = 1, true), (voice.Stop, false) })
+        {
+            change();
+            sound.AddRange(Mix(Second));
+            Assert.Equal(heard, sound.TakeLast(Second / 2).Any(sample => sample != 0));
+        }
+
+        Assert.InRange(LargestStep([.. sound]), 0, 0.06f);
+    }
+
+    [Fact]
+    public async Task TheMusicLoopsWithoutAGapOrAClick()
+    {
+        const int Nearby = Second / 20;
+        var music = Shipped("BG.mp3");
+        var length = (await _mixer.Decode(music)).Length;
+        await Play(music, loop: true);
+
+        var sound = Mix(length + Second);
+
+        var seam = sound[(length - Nearby)..(length + Nearby)];
+        Assert.Equal(sound[..Second], sound[length..]);
+        Assert.All(seam.Chunk(Second / 441), moment => Assert.InRange(moment.Max(MathF.Abs), 0.003f, 1));
+        Assert.InRange(LargestStep(sound[(length - 4)..(length + 4)]), 0, LargestStep(sound[(length - Second)..length]));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public async Task ADamagedClipIsLoggedOnceAndSilent(byte[] file)
+    {
+        var clip = new AudioClip("Sounds/Broken.mp3", file);
+        IVoice[] voices = [await Play(clip, loop: true), await Play(clip)];
+
+        Assert.All(Mix(100), sample => Assert.Equal(0, sample));
+        Assert.DoesNotContain(voices, voice => voice.IsPlaying);
+        Assert.Contains("Sounds/Broken.mp3", Assert.Single(_log.Errors));
+    }
+
+    private static AudioClip Shipped(string name) =>
+        new(name, File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name)));
+
+    /// <summary>A mono WAV file of a 441 Hz sine.</summary>
+    private static AudioClip Tone(float seconds, float level, int rate = Mixer.Rate)
+    {
+        var (file, count) = (new MemoryStream(), (int)(seconds * rate));
+        using var writer = new BinaryWriter(file);
+        writer.Write([.. "RIFF"u8, .. BitConverter.GetBytes(36 + 2 * count), .. "WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0]);
+        writer.Write([.. BitConverter.GetBytes(rate), .. BitConverter.GetBytes(2 * rate), 2, 0, 16, 0, .. "data"u8]);
+        writer.Write(2 * count);
+        for (var i = 0; i < count; i++)
+            writer.Write((short)(Math.Sin(Math.Tau * 441 * i / rate) * level * short.MaxValue));
+        return new AudioClip("tone.wav", file.ToArray());
+    }
+
+    private static float LargestStep(float[] sound) => sound.Zip(sound.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();
+
+    private async Task<IVoice> Play(AudioClip clip, float gain = 1, bool loop = false)
+    {
+        await _mixer.Decode(clip);
+        return _mixer.Play(clip, gain, loop);
+    }
+
+    private float[] Mix(int samples)
+    {
+        const int Block = 1024;
+        var sound = new float[samples];
+        for (var start = 0; start < samples; start += Block)
+            _mixer.Mix(sound.AsSpan(start, Math.Min(Block, samples - start)));
+        return sound;
+    }
+}

@@ -1,0 +1,58 @@
+using static Quayside.Platform.Tests.Stage;
+
+namespace Quayside.Platform.Tests;
+
+public sealed class RenderTextureTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ACameraWithATargetLeavesTheScreenAloneAndItsPictureOutlivesLongDisuse()
+    {
+        var (side, target) = (AddCamera(), new RenderTexture(100, 50));
+        (side.Target, side.Background) = (target, Blue);
+        AddSquare(new Vector3(8, 0, 0), Flat(Red));
+
+        AssertColour(Colour.Black, _stage.Draw().GetPixel(0, 0));
+        side.Enabled = false;
+        _stage.Rig.RunUntil(() => _stage.Display.Renderer.GlObjectCount == 0);
+
+        AssertColour(Blue, target.GetPixel(50, 25));
+        AssertColour(Red, target.GetPixel(90, 25));
+    }
+
+    [Fact]
+    public void ReadingTakesFromTheActiveTextureAndLeavesOutWhatIsNotThere()
+    {
+        RenderTexture.Active = new RenderTexture(8, 8);
+        RenderTexture.Active.CopyFrom(Quarters(8));
+        var piece = new Texture(8, 8);
+
+        piece.ReadPixels(new Rect(4, -2, 8, 8), x: 1);
+
+        Assert.Equal(
+            [Colour.Clear, Colour.Clear, Green, Colour.White, Colour.Clear],
+            new Colour[] { piece.GetPixel(0, 2), piece.GetPixel(1, 1), piece.GetPixel(1, 2), piece.GetPixel(4, 7), piece.GetPixel(5, 7) });
+    }
+
+    [Fact]
+    public void EffectsRunInTurnAndOneThatThrowsIsLoggedAndPassedOver()
+    {
+        var overlay = new Material { Shading = Shading.Overlay, OverlayTexture = Quarters(), Colour = Colour.White.WithAlpha(0.5f) };
+        _stage.Camera.Background = Colour.White;
+        _stage.Camera.Node.With(
+            new Effect((source, result) => result.CopyFrom(source, Flat(Blue))),
+            new Effect((_, _) => throw new InvalidOperationException("broken effect")),
+            new Effect((source, result) => result.CopyFrom(source, overlay)));
+
+        AssertColour(new Colour(0.5f, 0, 0.5f), _stage.Draw().GetPixel(10, 10));
+        Assert.Contains("broken effect", Assert.Single(_stage.Rig.Log.Errors));
+    }
+
+    private sealed class Effect(Action<RenderTexture, RenderTexture> process) : Component, IImageEffect
+    {
+        public void Process(RenderTexture source, RenderTexture destination) => process(source, destination);
+    }
+}
