@@ -1,1 +1,3 @@
-return 0;
+using Quayside.Desktop;
+
+return new GameProgram().Run(args);

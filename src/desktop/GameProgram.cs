@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Quayside.Platform;
+
+namespace Quayside.Desktop;
+
+/// <summary>The game in a desktop window.</summary>
+internal sealed class GameProgram() : DesktopProgram("Quayside: tap the boats out of the harbour and carry the travellers away.")
+{
+    private readonly Option<string> _contentHost = new("--content-host")
+    {
+        Description = "The https address of a server that gives the order of the levels. Without it the built-in order is used.",
+        HelpName = "address",
+    };
+
+    protected override string Title => "彩舟码头 Quayside";
+
+    protected override IEnumerable<Symbol> OwnOptions => [_contentHost];
+
+    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) => options with
+    {
+        BuiltInAssets = new AssetCatalog(new FolderSource(Path.Combine(options.DataFolder, "Resources"))),
+        ContentHost = arguments.GetValue(_contentHost),
+    };
+
+    protected override void Start(ParseResult arguments)
+    {
+    }
+}
