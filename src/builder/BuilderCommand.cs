@@ -12,6 +12,7 @@ internal static class BuilderCommand
         var root = new RootCommand("Makes Quayside's content: levels, sounds and pictures.")
         {
             Checkout.ContentOption,
+            LevelsCommand.Create(),
             PicturesCommand.Create(),
             SoundsCommand.Create(),
         };

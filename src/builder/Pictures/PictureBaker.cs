@@ -10,7 +10,7 @@ namespace Quayside.Builder;
 internal sealed class PictureBaker(string artFolder, string contentFolder)
 {
     private const string AlbumFolder = "Collect/";
-    private const string KeyedTextures = "Resources_moved/Textures";
+    private const string KeyedTextures = Checkout.StoreFolder + "/Textures";
     private const string BuiltInResources = "Resources";
 
     private static readonly SKPngEncoderOptions Smallest = new(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9);

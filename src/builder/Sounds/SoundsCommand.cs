@@ -5,8 +5,6 @@ namespace Quayside.Builder;
 /// <summary>The <c>sounds</c> subcommand.</summary>
 internal static class SoundsCommand
 {
-    private const string StoreFolder = "Resources_moved";
-
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Make only the sounds whose address holds this text." };
@@ -19,7 +17,7 @@ internal static class SoundsCommand
             if (sounds.Count == 0)
                 throw new BuildException($"No sound matches \"{part}\".");
 
-            var store = Path.Combine(Checkout.ContentFolder(arguments), StoreFolder);
+            var store = Path.Combine(Checkout.ContentFolder(arguments), Checkout.StoreFolder);
             var mp3 = new Mp3Encoder(arguments.GetRequiredValue(lame));
             foreach (var sound in sounds)
                 Write(sound.Synthesise(), Path.Combine(store, sound.Address), mp3);

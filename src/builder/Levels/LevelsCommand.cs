@@ -1,0 +1,41 @@
+using System.CommandLine;
+using Quayside.Game;
+
+namespace Quayside.Builder;
+
+/// <summary>The <c>levels</c> subcommand. It prints a row of the table of levels as each one is finished.</summary>
+internal static class LevelsCommand
+{
+    public static Command Create()
+    {
+        var only = new Option<int[]>("--only")
+        {
+            Description = "Make only these levels, counted in the order of play.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("levels", "Generates the levels, tunes their difficulty and proves that they can be won.") { only };
+        command.SetAction(arguments =>
+        {
+            var count = Campaign.Recipes.Count;
+            var numbers = arguments.GetValue(only) is [_, ..] chosen ? chosen : [.. Enumerable.Range(1, count)];
+            if (numbers.Where(number => number < 1 || number > count).ToList() is [var unknown, ..])
+                throw new BuildException($"There is no level {unknown}: the levels are 1 to {count}.");
+
+            Make(numbers, new(Checkout.ContentFolder(arguments)), arguments.InvocationConfiguration.Output);
+        });
+        return command;
+    }
+
+    private static void Make(int[] numbers, LevelStore store, TextWriter output)
+    {
+        output.WriteLine($"level  file  {"design",-12}  {LevelSummary.Heading}");
+        foreach (var number in numbers)
+        {
+            var level = LevelGenerator.Make(number);
+            store.Write(number, level);
+            output.WriteLine($"{number,5}  {DataMgr.GetRealLevel(number),4}  {Campaign.Recipes[number - 1].Name,-12}  {LevelSummary.Of(level)}");
+        }
+
+        output.WriteLine($"Levels made: {numbers.Length}.");
+    }
+}

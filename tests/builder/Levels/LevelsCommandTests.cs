@@ -1,0 +1,36 @@
+namespace Quayside.Builder.Tests;
+
+public sealed class LevelsCommandTests : IDisposable
+{
+    private readonly TempFolder _content = new();
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _error = new();
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void TheCommittedFilesAreMadeAgainByteForByte()
+    {
+        // The tutorial, a plain level, and one with hidden colours, a cabin and a belt.
+        Assert.Equal(0, Run("1", "3", "38"));
+
+        var files = Directory.GetFiles(_content.Path, "*", SearchOption.AllDirectories);
+        Assert.Equal(["Level1", "Level25", "Level26"], files.Select(Path.GetFileNameWithoutExtension).Distinct().Order());
+        Assert.Equal(6, files.Length);
+        Assert.All(files, file => Assert.Equal(
+            File.ReadAllText(Path.Combine(Repository.Content, Path.GetRelativePath(_content.Path, file))), File.ReadAllText(file)));
+        Assert.Contains(Campaign.Recipes[37].Name, _output.ToString());
+    }
+
+    [Fact]
+    public void AnUnknownLevelIsRefusedBeforeAnythingIsWritten()
+    {
+        Assert.Equal(1, Run("3", "51"));
+
+        Assert.Contains("no level 51", _error.ToString());
+        Assert.Empty(Directory.GetFileSystemEntries(_content.Path));
+    }
+
+    private int Run(params string[] levels) =>
+        BuilderCommand.Run(["levels", "--content", _content.Path, "--only", .. levels], _output, _error);
+}
