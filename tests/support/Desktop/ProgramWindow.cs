@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Quayside.Testing;
+
+/// <summary>The window of a program on a virtual screen, as a player meets it. Points are the game's screen points.</summary>
+public sealed class ProgramWindow
+{
+    private readonly VirtualScreen _screen;
+    private readonly Vector2 _screenSize;
+    private string _id = "";
+
+    /// <summary>Waits until the window shows.</summary>
+    public ProgramWindow(VirtualScreen screen, RunningProgram program, Vector2? screenSize = null)
+    {
+        (_screen, _screenSize) = (screen, screenSize ?? new RuntimeOptions().ScreenSize);
+        program.WaitUntil(() => (_id = screen.Drive("search", "--onlyvisible", "--name", "Quayside")) != "");
+        Measure();
+    }
+
+    /// <summary>Where the window lies, counted from the virtual screen's top left.</summary>
+    public Rect Bounds { get; private set; }
+
+    public void Resize(int width, int height)
+    {
+        _screen.Drive("windowmove", _id, 0, 0, "windowsize", "--sync", _id, width, height);
+        Measure();
+    }
+
+    /// <summary>Presses and releases with no time between, as a trackpad does.</summary>
+    public void Click(Vector2 point) => AtPointer(point, "mousedown", 1, "mouseup", 1);
+
+    public void TurnWheelAway(Vector2 point) => AtPointer(point, "click", 4);
+
+    /// <summary>Presses keys by their X names, such as "a" or "Return".</summary>
+    public void PressKeys(params string[] keys) => _screen.Drive(["windowfocus", "--sync", _id, "key", .. keys]);
+
+    public Texture Photograph() => _screen.Photograph(Bounds);
+
+    public Colour32 ColourAt(Vector2 point) => _screen.Photograph(new Rect(ToPixel(point), Vector2.One)).GetPixel(0, 0);
+
+    private void AtPointer(Vector2 point, params object[] commands)
+    {
+        var pixel = ToPixel(point);
+        _screen.Drive(["mousemove", (int)pixel.X, (int)pixel.Y, .. commands]);
+    }
+
+    private Vector2 ToPixel(Vector2 point)
+    {
+        var scale = MathF.Min(Bounds.Width / _screenSize.X, Bounds.Height / _screenSize.Y);
+        return Bounds.Centre + (point - _screenSize / 2) * new Vector2(scale, -scale);
+    }
+
+    private void Measure()
+    {
+        var geometry = _screen.Drive("getwindowgeometry", "--shell", _id);
+        Bounds = new Rect(Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
+
+        int Value(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
+    }
+}
