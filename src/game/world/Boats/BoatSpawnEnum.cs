@@ -1,0 +1,9 @@
+namespace Quayside.Game;
+
+/// <summary>Where a boat came from.</summary>
+public enum BoatSpawnEnum
+{
+    WaitingBoat,
+    Cabin,
+    ConvertBelt,
+}
