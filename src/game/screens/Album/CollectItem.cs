@@ -1,0 +1,144 @@
+namespace Quayside.Game;
+
+/// <summary>One page of the album: an area's title and places, each grey until it is collected.</summary>
+public sealed class CollectItem : Component
+{
+    /// <summary>The material value that fills a picture with colour, from 0 to 1.</summary>
+    public const string LightProgress = "_LightProgress";
+
+    private const float RevealSeconds = 3;
+
+    public Material lightMat = null!;
+    public Material greyMat = null!;
+
+    private readonly Dictionary<string, UiImage> placeMatDict = [];
+    private readonly List<UiImage> titleImages = [];
+    private CollectItemData collectItemData = new();
+    private int _timesCleared;
+
+    private static string PieceAddress => PreEnum.CollectPiece.GetStr();
+
+    public static string PictureAddress(string area, string place) => $"Textures/Collect/{area}/{place}.png";
+
+    /// <summary>The area's page file; null, after an error line, when it cannot be read.</summary>
+    public static Promise<CollectItemData?> TryLoadPage(string area) => OrLog(DataMgr.LoadCollectItemData(area));
+
+    /// <summary>The place's picture; null, after an error line, when it cannot be read.</summary>
+    public static Promise<Sprite?> TryLoadPicture(string area, string place) =>
+        OrLog(ResMgr.LoadSpriteAsync(PictureAddress(area, place)));
+
+    /// <summary>Builds the page for the album, and from then on follows the player's collection.</summary>
+    public void Init(CollectItemData collectItemData, float scale) =>
+        Build(collectItemData, scale, placed: null)
+            .Then(whole =>
+            {
+                if (whole)
+                    PlayerData.ins.collectedItemDict.On(OnCollectionChange);
+            })
+            .Done();
+
+    /// <summary>
+    /// Rebuilds the page as the collection stands and lights one place up. The end call comes when it is lit, or as soon
+    /// as it is plain that its picture cannot be shown.
+    /// </summary>
+    public void Display(CollectItemData collectItemData, string curPlaceName, Action? endCall)
+    {
+        Clear();
+        Build(collectItemData, scale: 1, (piece, image) =>
+            {
+                if (!piece.isTitle && piece.placeName == curPlaceName)
+                    LightUp(image, endCall);
+            })
+            .Then(whole =>
+            {
+                if (whole && !placeMatDict.ContainsKey(curPlaceName))
+                    endCall?.Invoke();
+            })
+            .Done();
+    }
+
+    /// <summary>Returns the pieces to the pool, and abandons those that are still on their way.</summary>
+    public void Clear()
+    {
+        _timesCleared++;
+        placeMatDict.Clear();
+        titleImages.Clear();
+        Node.ResPutChildren(PieceAddress);
+    }
+
+    protected override void OnDestroyed() => PlayerData.ins.collectedItemDict.Off(OnCollectionChange);
+
+    private static async Promise<T?> OrLog<T>(Promise<T> load)
+        where T : class
+    {
+        try
+        {
+            return await load;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+            return null;
+        }
+    }
+
+    private static void LightUp(UiImage image, Action? endCall)
+    {
+        var material = image.Material = image.Material!.Copy();
+        material.SetFloat(LightProgress, 0);
+        TweenMgr.ins.DelTweenByTarget(image);
+        TweenMgr.ins.AddTween(new LerpTween<float>(
+            image, 0, 1, RevealSeconds, progress => material.SetFloat(LightProgress, progress), GameConst.valueLerpFunc, endCall));
+    }
+
+    /// <summary>Places the pieces one by one, and tells whether it got to the end before the page was cleared.</summary>
+    private async Promise<bool> Build(CollectItemData page, float scale, Action<CollectPieceData, UiImage>? placed)
+    {
+        collectItemData = page;
+        var timesCleared = _timesCleared;
+        foreach (var piece in page.collectPieceDatas)
+        {
+            if (await TryLoadPicture(page.area, piece.placeName) is not { } picture)
+                continue;
+            var node = await ResMgr.GetAsync<Node>(
+                PieceAddress, Node, piece.localPos.ToVector3() * scale, Vector3.Zero, new Vector3(scale), isLocalPos: true);
+            if (!Exists || timesCleared != _timesCleared)
+            {
+                ResMgr.Put(PieceAddress, node);
+                return false;
+            }
+
+            var image = Dress(node!, piece, picture);
+            placed?.Invoke(piece, image);
+        }
+
+        return Exists && timesCleared == _timesCleared;
+    }
+
+    private UiImage Dress(Node node, CollectPieceData piece, Sprite picture)
+    {
+        var image = node.Require<UiImage>();
+        image.Sprite = picture;
+        image.SetNativeSize();
+        image.Material = piece.isTitle ? TitleLook() : PlaceLook(piece.placeName);
+        node.Require<PieceFrame>().Show(piece.isTitle ? null : piece.placeName);
+        if (piece.isTitle)
+            titleImages.Add(image);
+        else
+            placeMatDict[piece.placeName] = image;
+        return image;
+    }
+
+    private void OnCollectionChange(Dictionary<string, List<string>> collection)
+    {
+        foreach (var (place, image) in placeMatDict)
+            image.Material = PlaceLook(place);
+        foreach (var image in titleImages)
+            image.Material = TitleLook();
+    }
+
+    private Material TitleLook() => DataMgr.IsAreaCollectFinish(collectItemData.area) ? lightMat : greyMat;
+
+    private Material PlaceLook(string place) =>
+        PlayerData.ins.collectedItemDict.Value.GetValueOrDefault(collectItemData.area)?.Contains(place) == true ? lightMat : greyMat;
+}

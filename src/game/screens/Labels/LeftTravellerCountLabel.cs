@@ -1,0 +1,4 @@
+namespace Quayside.Game;
+
+/// <summary>How many travellers have yet to board.</summary>
+public sealed class LeftTravellerCountLabel : CountLabel<LeftTravellerCountLabel>;
