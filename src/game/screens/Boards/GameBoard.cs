@@ -49,7 +49,7 @@ public sealed partial class GameBoard : BaseUI
         if (level == HardLevel)
             ShowLevelLabel<HardTipLabel>(tip => tip.Init(HardTipSeconds, endCall: null));
         else if (level == TutorialLevel)
-            TaskMgr.WaitUntil(() => Map.ins.inited).Then(() => new Guider().Init(this));
+            TaskMgr.WaitUntil(() => Map.ins.inited && Game.IsGaming && !UIMgr.HasDialog).Then(() => new Guider().Init(this));
 
         if (areaNameLabel is null)
             ShowAreaName();

@@ -3,7 +3,8 @@ namespace Quayside.Game;
 // What a boat wears: its cap and sign, its rings and its foam.
 public sealed partial class Boat
 {
-    private const string FoamAddress = "Prefabs/WaterFoam.prefab";
+    public const string FoamAddress = "Prefabs/WaterFoam.prefab";
+
     private const float LyingFlat = 90;
 
     private static readonly Vector3 SignClearance = new(0, 0.01f, 0);

@@ -58,7 +58,7 @@ public sealed partial class Boat
 
     protected override void OnTap()
     {
-        if (!Input.IsPointerOverUi)
+        if (UiRaycast.Top(Input.PointerPosition) is null)
             FingerClickBoat();
     }
 

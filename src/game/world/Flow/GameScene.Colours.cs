@@ -19,7 +19,7 @@ public sealed partial class GameScene
 
         var inFile = Enum.GetValues<ColorTypeEnum>();
         var shown = inFile.ToList();
-        SmallSort.ByCoin(shown);
+        SmallSort.ShuffleByCoin(shown);
         foreach (var (from, to) in inFile.Zip(shown))
             (randColorTypeDict[from], randColorByteDict[(byte)from]) = (to, (byte)to);
     }

@@ -100,7 +100,7 @@ public sealed partial class GameScene : Component
     protected override void OnCreate()
     {
         ins = this;
-        PlayerData.ins.Prase();
+        PlayerData.Prase();
         PlayerData.ins.curBoatType.Value = BoatTypeEnum.Frog;
         DataMgr.Init();
         Runtime.Current.TargetFrameRate = FrameRate;

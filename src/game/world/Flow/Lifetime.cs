@@ -52,7 +52,7 @@ public sealed class Lifetime
     {
         var shown = new Promise<T>();
         UIMgr.ShowLabel<T>(shown.Resolve, parent);
-        return Bind(shown, static label => UIMgr.CloseLabel<T>((UiNode)label.Node));
+        return Bind(shown, static label => UIMgr.CloseLabel<T>(label.RectTrans));
     }
 
     private static Action<Node> PutBack(string address) => piece => ResMgr.Put(address, piece);

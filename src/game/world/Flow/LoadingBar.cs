@@ -3,13 +3,13 @@ namespace Quayside.Game;
 /// <summary>Shows progress by the fill of its child "bar".</summary>
 public sealed class LoadingBar : Component
 {
-    private Image bar = null!;
+    private UiImage bar = null!;
 
     public void SetPercent(float percent) => bar.FillAmount = percent;
 
     protected override void OnCreate()
     {
-        bar = Node.Require("bar").Require<Image>();
+        bar = Node.Require("bar").Require<UiImage>();
         SetPercent(0);
     }
 }

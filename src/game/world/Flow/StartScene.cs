@@ -23,7 +23,7 @@ public sealed class StartScene : Component
     {
         loadingBar = Node.Require("loading").Add<LoadingBar>();
         SDK.Init();
-        PlayerData.ins.Prase();
+        PlayerData.Prase();
         ShowButtons(true);
         loadingBarGO.Active = false;
     }

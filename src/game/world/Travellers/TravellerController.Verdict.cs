@@ -57,9 +57,7 @@ public sealed partial class TravellerController
     private void OnReviveEnd(bool revived)
     {
         _isDecided = false;
-        if (revived)
-            CheckGameEnd();
-        else
+        if (!revived)
             GameScene.ins.FailGame();
     }
 }

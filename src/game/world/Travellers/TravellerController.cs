@@ -130,7 +130,7 @@ public sealed partial class TravellerController : Component
     {
         var shown = colours.Select(GameScene.ins.GetRandRealColorByte).ToList();
         var front = shown.Take(ShuffledAtStart).ToList();
-        SmallSort.ByCoin(front);
+        SmallSort.ShuffleByCoin(front);
         travellerTypes.AddRange([.. front, .. shown.Skip(ShuffledAtStart)]);
     }
 
