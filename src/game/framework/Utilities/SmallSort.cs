@@ -25,6 +25,9 @@ public static class SmallSort
         }
     }
 
+    /// <summary>A loose shuffle: the sort, with a coin for its comparison. Most items stay near their places.</summary>
+    public static void ShuffleByCoin<T>(IList<T> items) => Sort(items, static (_, _) => Rng.Value() < 0.5f ? 1 : -1);
+
     private static void SortByInsertion<T>(IList<T> items, Comparison<T> compare)
     {
         for (var next = 1; next < items.Count; next++)

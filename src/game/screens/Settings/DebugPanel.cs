@@ -16,6 +16,17 @@ public sealed class DebugPanel : Component
 
     public void OnClickClearPlayerDataBtn() => PlayerData.DeleteAll();
 
+    /// <summary>Starts the level in the field afresh, or the current one when the field holds no level number.</summary>
+    public void OnClickJumpLevelBtn()
+    {
+        // By way of the menu, so that no dialog of the old level stays and the in-game board begins anew.
+        GameScene.ins.ClearGame(false);
+        UIMgr.ShowBoard<StartBoard>();
+        if (int.TryParse(levelInputField.Text, out var level) && level >= 1)
+            PlayerData.ins.curLevel.Value = level;
+        GameScene.ins.StartGame();
+    }
+
     public void ClearLog() => panelText.Text = "";
 
     /// <summary>Appends a line, marked with its level's letter. The stack trace is not shown.</summary>
