@@ -15,7 +15,7 @@ internal static class AlbumTemplates
             Well("Well", 900, 1400).At(0, 50).AddChildren(ScrollColumn("Pages", 900, 1400, spacing: 26, out dialog.itemPa)),
             Ribbon("风景图鉴").Anchored(0.5f, 1),
             CloseButton(dialog.OnClickCloseBtn),
-            Button("ShareButton", "share", "分享", Palette.Blue, 340, 120, dialog.Share).At(0, -735)));
+            Button("ShareButton", "share", "分享", UiPalette.Blue, 340, 120, dialog.Share).At(0, -735)));
 
     public static UiNode AlbumPage() =>
         Page(Shape("CollectItem", 848, 1190, 32, Colour.Hex(0xE9F7FF), Colour.Hex(0xC4E6F7)).Outlined(8, Colour.White));
@@ -44,12 +44,12 @@ internal static class AlbumTemplates
             .Bind(out widget.icon);
         picture.LocalScale = new Vector3(WidgetPictureScale);
         return Box("CollectWidget", 204, 224).Pressable(widget.OnClick).With(widget).AddChildren(
-            Shape("Shadow", 204, 224, 26, Palette.Shadow).At(0, -7),
-            Shape("Card", 204, 224, 26, Palette.Cream, Palette.Sand).Outlined(6, Palette.Wood),
-            Shape("Blank", 178, 133, 14, Palette.Well).At(0, 32).AddChildren(Icon("album", 84)),
+            Shape("Shadow", 204, 224, 26, UiPalette.Shadow).At(0, -7),
+            Shape("Card", 204, 224, 26, UiPalette.Cream, UiPalette.Sand).Outlined(6, UiPalette.Wood),
+            Shape("Blank", 178, 133, 14, UiPalette.Well).At(0, 32).AddChildren(Icon("album", 84)),
             picture,
             Prose("Name", "", 31, 184, 44).At(0, -56).Bind(out widget.nameText),
-            Prose("Progress", "", 28, 184, 42).At(0, -87).Set<UiText>(text => text.Colour = Palette.Green.Dark).Bind(out widget.progressText));
+            Prose("Progress", "", 28, 184, 42).At(0, -87).Set<UiText>(text => text.Colour = UiPalette.Green.Dark).Bind(out widget.progressText));
     }
 
     private static Material Reveal(float progress)

@@ -10,12 +10,12 @@ internal static class GameBoardTemplate
         Layer("contnet").AddChildren(
             MenuTemplates.SettingButton(board.OnClickSettingBtn),
             Pill("Level", 300, 90).Anchored(0.5f, 1).At(0, -70)
-                .AddChildren(Caption("LevelText", "", 50, 250, Palette.Navy).At(0, 2).Bind(out board.levelText)),
+                .AddChildren(Caption("LevelText", "", 50, 250, UiPalette.Navy).At(0, 2).Bind(out board.levelText)),
             AlbumTemplates.Widget().Anchored(0, 1).At(122, -262),
             Box("FuncBtns", 840, 190).Anchored(0.5f, 0).At(0, 125).AddChildren(
-                Prop("RefreshButton", "refresh", "刷新", Palette.Green, board.OnClickRefreshBtn, out board.refreshCountText).At(-285, 0),
-                Prop("RemoveButton", "lift", "移除", Palette.Orange, board.OnClickRemoveBtn, out board.removeCountText),
-                Prop("SortButton", "sort", "排序", Palette.Purple, board.OnClickSortBtn, out board.sortCountText).At(285, 0))));
+                Prop("RefreshButton", "refresh", "刷新", UiPalette.Green, board.OnClickRefreshBtn, out board.refreshCountText).At(-285, 0),
+                Prop("RemoveButton", "lift", "移除", UiPalette.Orange, board.OnClickRemoveBtn, out board.removeCountText),
+                Prop("SortButton", "sort", "排序", UiPalette.Purple, board.OnClickSortBtn, out board.sortCountText).At(285, 0))));
 
     private static UiNode Prop(string name, string icon, string caption, Tone tone, Action onClick, out UiRichText count) => Tile(
             name,

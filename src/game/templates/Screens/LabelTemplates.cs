@@ -7,30 +7,30 @@ internal static class LabelTemplates
 {
     public static UiNode Tip(TipLabel label) => new UiNode("Label").AddChildren(
         Shape("Panel", 620, 120, 60, Colour.Hex(0x08152E)).Bind(out label.panel).Bind(out label.panelImage)
-            .AddChildren(Caption("Text", "", 54, 560, Palette.Navy).At(0, 2).Bind(out label.descText)));
+            .AddChildren(Caption("Text", "", 54, 560, UiPalette.Navy).At(0, 2).Bind(out label.descText)));
 
     public static UiNode HardTip(HardTipLabel label) => new UiNode("Label").AddChildren(
-        Shape("Banner", 900, 250, 64, Palette.Red.Light, Palette.Red.Main).Outlined(10, Colour.White).At(0, 60).With(Motion.PopIn())
+        Shape("Banner", 900, 250, 64, UiPalette.Red.Light, UiPalette.Red.Main).Outlined(10, Colour.White).At(0, 60).With(Motion.PopIn())
             .AddChildren(
                 Picture("flame", 280).At(-300, 40).With(Motion.Breathe()),
-                Caption("Title", "难度飙升", 108, 540, Palette.Red.Dark).At(115, 34).Set<UiText>(text => text.Colour = Palette.Gold),
-                Caption("Advice", "看清队伍再出发", 46, 540, Palette.Red.Dark).At(115, -66)));
+                Caption("Title", "难度飙升", 108, 540, UiPalette.Red.Dark).At(115, 34).Set<UiText>(text => text.Colour = UiPalette.Gold),
+                Caption("Advice", "看清队伍再出发", 46, 540, UiPalette.Red.Dark).At(115, -66)));
 
     public static UiNode Emoji(EmojiLabel label) => new UiNode("Label").AddChildren(
         Box("Face", 120, 120).At(0, 34).With(new UiRichText { FontSize = 72, Sprites = UiArt.Emoji() }).Bind(out label.emojiText));
 
-    public static UiNode AreaName(AreaNameLabel label) => Caption("Label", "", 48, 230, Palette.Ink).Bind(out label.areaNameText);
+    public static UiNode AreaName(AreaNameLabel label) => Caption("Label", "", 48, 230, UiPalette.Ink).Bind(out label.areaNameText);
 
     public static UiNode TravellerCount(LeftTravellerCountLabel label) =>
-        Caption("Label", "", 46, 112, Palette.Ink).Bind(out label.leftCountText);
+        Caption("Label", "", 46, 112, UiPalette.Ink).Bind(out label.leftCountText);
 
-    public static UiNode BoatCount(LeftBoatCountLabel label) => Shape("Label", 62, 62, 31, Palette.Navy).Outlined(5, Colour.White)
-        .AddChildren(Caption("Count", "", 34, 50, Palette.Navy).At(0, 2).Bind(out label.leftCountText));
+    public static UiNode BoatCount(LeftBoatCountLabel label) => Shape("Label", 62, 62, 31, UiPalette.Navy).Outlined(5, Colour.White)
+        .AddChildren(Caption("Count", "", 34, 50, UiPalette.Navy).At(0, 2).Bind(out label.leftCountText));
 
     public static UiNode RemoveHint(RemoveOperateLabel label) => new UiNode("Label").AddChildren(
         Pill("Hint", 820, 104).At(0, 215).With(Motion.Breathe()).Bind(out label.displayGo).AddChildren(
             Icon("lift", 72).At(-335, 0),
-            Caption("Text", "点选一艘小船，送往贵宾泊位", 46, 660, Palette.Navy).At(45, 2)));
+            Caption("Text", "点选一艘小船，送往贵宾泊位", 46, 660, UiPalette.Navy).At(45, 2)));
 
     public static UiNode Finger()
     {

@@ -12,7 +12,7 @@ internal static class RankingTemplates
         Box("Ranking", ListWidth, ListHeight).At(0, 50).Bind(out dialog.rawImage).AddChildren(
             Picture("podium").At(0, 90),
             Prose("Empty", "暂无好友排行", 52, 700, 90).At(0, -240)),
-        IconButton("AuthButton", "gear", Palette.Orange, 120, dialog.OpenSetting).At(-320, -490).Bind(out dialog.settingButton))
+        IconButton("AuthButton", "gear", UiPalette.Orange, 120, dialog.OpenSetting).At(-320, -490).Bind(out dialog.settingButton))
         .OnBackdrop();
 
     public static UiNode Provinces(ProvinceRankDialog dialog)
@@ -32,7 +32,7 @@ internal static class RankingTemplates
     private static UiNode Frame(string title, Action onBack, Action onShare) => Panel(title, 880, 1200).AddChildren(
         CloseButton(onBack, "BackButton"),
         Well("Well", ListWidth, ListHeight).At(0, 50),
-        Button("ShareButton", "share", "分享", Palette.Blue, 340, 120, onShare).At(0, -490));
+        Button("ShareButton", "share", "分享", UiPalette.Blue, 340, 120, onShare).At(0, -490));
 
     private static UiNode OnBackdrop(this UiNode panel) => Backdrop("Dialog").AddChildren(panel);
 
@@ -51,5 +51,5 @@ internal static class RankingTemplates
             .AddChildren(Prose("Current", "", 46, 700, 80).At(0, 380).Bind(out picker.currentText), list);
     }
 
-    private static UiNode Card(string name) => Shape(name, ListWidth - 40, 116, 28, Palette.Cream).Hidden();
+    private static UiNode Card(string name) => Shape(name, ListWidth - 40, 116, 28, UiPalette.Cream).Hidden();
 }

@@ -25,6 +25,6 @@ internal static class ResultTemplates
     private static UiNode Choices(Action onClose, string name, string icon, string caption, Action onGo) => Row(
         "Buttons",
         spacing: 36,
-        IconButton("CloseButton", "home", Palette.Blue, 150, onClose),
-        Button(name, icon, caption, Palette.Green, 490, 150, onGo).With(Motion.Breathe())).At(0, -370);
+        IconButton("CloseButton", "home", UiPalette.Blue, 150, onClose),
+        Button(name, icon, caption, UiPalette.Green, 490, 150, onGo).With(Motion.Breathe())).At(0, -370);
 }

@@ -16,40 +16,40 @@ internal static class SettingsTemplates
             Row(
                 "Policies",
                 spacing: 24,
-                Button("PrivacyButton", "shield", "隐私政策", Palette.Blue, 358, 116, dialog.OnClickPrivacyBtn),
-                Button("AgreementButton", "document", "用户协议", Palette.Blue, 358, 116, dialog.OnClickAgreementBtn)).At(0, -60),
-            Button("LogoutButton", "logout", "退出登录", Palette.Red, 358, 116, dialog.OnClickLogoutBtn).At(0, -204),
-            Shape("Rule", 740, 6, 3, Palette.Well).At(0, -312),
+                Button("PrivacyButton", "shield", "隐私政策", UiPalette.Blue, 358, 116, dialog.OnClickPrivacyBtn),
+                Button("AgreementButton", "document", "用户协议", UiPalette.Blue, 358, 116, dialog.OnClickAgreementBtn)).At(0, -60),
+            Button("LogoutButton", "logout", "退出登录", UiPalette.Red, 358, 116, dialog.OnClickLogoutBtn).At(0, -204),
+            Shape("Rule", 740, 6, 3, UiPalette.Well).At(0, -312),
             Row(
                 "Ways",
                 spacing: 24,
-                Button("BackButton", "home", "主页", Palette.Orange, 358, 146, dialog.OnClickBackBtn).Bind(out dialog.backBtnGO),
-                Button("ContinueButton", "play", "继续", Palette.Green, 358, 146, dialog.OnClickCloseBtn).Bind(out dialog.continueBtnGO))
+                Button("BackButton", "home", "主页", UiPalette.Orange, 358, 146, dialog.OnClickBackBtn).Bind(out dialog.backBtnGO),
+                Button("ContinueButton", "play", "继续", UiPalette.Green, 358, 146, dialog.OnClickCloseBtn).Bind(out dialog.continueBtnGO))
                 .At(0, -436)));
     }
 
     public static UiNode DebugPanel()
     {
         var panel = new DebugPanel();
-        var field = Shape("LevelField", 358, 116, 28, Colour.White).Outlined(5, Palette.Wood)
+        var field = Shape("LevelField", 358, 116, 28, Colour.White).Outlined(5, UiPalette.Wood)
             .Set<UiImage>(image => image.RaycastTarget = true)
             .AddChildren(Prose("Text", "", 50, 300, 90).AlignedLeft().Set<UiText>(text => text.Wrap = false).Bind(out UiText label));
         return Backdrop("DebugPanel").With(panel).AddChildren(Panel("调试面板", 860, 1000, panel.CloseSelf).AddChildren(
             Well("Log", 740, 460).At(0, 150).With(new UiClip()).AddChildren(
                 Box("Text", 690, 420)
-                    .With(new UiText { FontSize = 30, Bold = false, Colour = Palette.Ink, Wrap = true, VerticalAlign = VerticalAlign.Top })
+                    .With(new UiText { FontSize = 30, Bold = false, Colour = UiPalette.Ink, Wrap = true, VerticalAlign = VerticalAlign.Top })
                     .AlignedLeft()
                     .Bind(out panel.panelText)),
             Row(
                 "Jump",
                 spacing: 24,
                 field.With(new UiInput { Label = label, Placeholder = "关卡号" }).Bind(out panel.levelInputField),
-                Button("JumpButton", "next", "跳转关卡", Palette.Green, 358, 116, panel.OnClickJumpLevelBtn)).At(0, -190),
+                Button("JumpButton", "next", "跳转关卡", UiPalette.Green, 358, 116, panel.OnClickJumpLevelBtn)).At(0, -190),
             Row(
                 "Clear",
                 spacing: 24,
-                Button("ClearLogButton", "document", "清空日志", Palette.Blue, 358, 116, panel.ClearLog),
-                Button("ClearDataButton", "bin", "清除存档", Palette.Red, 358, 116, panel.OnClickClearPlayerDataBtn)).At(0, -350)));
+                Button("ClearLogButton", "document", "清空日志", UiPalette.Blue, 358, 116, panel.ClearLog),
+                Button("ClearDataButton", "bin", "清除存档", UiPalette.Red, 358, 116, panel.OnClickClearPlayerDataBtn)).At(0, -350)));
     }
 
     /// <summary>The dialog takes a row's second child for the switch.</summary>
@@ -58,7 +58,7 @@ internal static class SettingsTemplates
         var toggle = Picture("switch-on").At(245, 0).Pressable(onClick: null);
         toggle.Name = name;
         return Well("Row", 740, 130).AddChildren(
-            Shape("Label", 92, 92, 46, Palette.Wood, Palette.DarkWood).At(-296, 0)
+            Shape("Label", 92, 92, 46, UiPalette.Wood, UiPalette.DarkWood).At(-296, 0)
                 .AddChildren(Icon(icon, 64), Prose("Caption", caption, 52, 280, 90).AlignedLeft().At(220, 2)),
             toggle);
     }

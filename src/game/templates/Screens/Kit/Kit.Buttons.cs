@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A wide button for something that costs an advertisement.</summary>
     public static UiNode AdvertisementButton(string name, string caption, Action onClick) =>
-        Button(name, "play", caption, Palette.Green, 540, 150, onClick)
+        Button(name, "play", caption, UiPalette.Green, 540, 150, onClick)
             .With(Motion.Breathe())
             .AddChildren(PlayBadge(104).At(-26, -8));
 
@@ -46,7 +46,7 @@ public static partial class Kit
     {
         var (faceWidth, faceHeight) = (width - 2 * ButtonRim, height - 2 * ButtonRim - LipOf(height));
         return Box(name, width, height).AddChildren(
-            Shape("Shadow", width, height, radius, Palette.Shadow).At(0, -7),
+            Shape("Shadow", width, height, radius, UiPalette.Shadow).At(0, -7),
             Shape("Edge", width, height, radius, tone.Dark).Outlined(ButtonRim, Colour.White),
             Shape("Top", faceWidth, faceHeight, radius - ButtonRim, tone.Light, tone.Main).At(0, LipOf(height) / 2).AddChildren(
                 Shape("Shine", faceWidth - 18, faceHeight * 0.42f, radius * 0.66f, Colour.White.WithAlpha(0.26f))

@@ -88,7 +88,7 @@ public static partial class Kit
     /// <summary>Brown text for cream ground, wrapped to its room.</summary>
     public static UiNode Prose(string name, string text, float fontSize, float width, float height) =>
         Box(name, width, height)
-            .With(new UiRichText { Text = text, FontSize = fontSize, Colour = Palette.Ink, Wrap = true, ShrinkToFit = true });
+            .With(new UiRichText { Text = text, FontSize = fontSize, Colour = UiPalette.Ink, Wrap = true, ShrinkToFit = true });
 
     public static UiNode AlignedLeft(this UiNode text) => text.Set<UiText>(label => label.Align = TextAlign.Left);
 

@@ -10,7 +10,7 @@ public sealed record Tone(Colour Light, Colour Main, Colour Dark)
 }
 
 /// <summary>The colours of the screens.</summary>
-public static class Palette
+public static class UiPalette
 {
     public static readonly Tone Green = new(0x6FDF72, 0x35B854, 0x1F7F3C);
     public static readonly Tone Orange = new(0xFFC14D, 0xFF9420, 0xB85C0A);
