@@ -13,6 +13,9 @@ public sealed class Outline
         (Centre, _halfSize) = ((min + max) / 2, (max - min) / 2);
     }
 
+    // A polygon's bounds are not quite those of the curve that it stands for, and insets must be measured from the curve.
+    private Outline(Vector2[] points, Vector2 radii) => (_points, _halfSize) = (points, radii);
+
     public int Count => _points.Length;
 
     public Vector2 Centre { get; }
@@ -21,7 +24,11 @@ public sealed class Outline
     public static Outline Polar(int sides, Func<float, Vector2> radii) =>
         new(Enumerable.Range(0, sides).Select(i => MathF.Tau * i / sides).Select(angle => Direction(angle) * radii(angle)));
 
-    public static Outline Ellipse(float radiusX, float radiusZ, int sides) => Polar(sides, _ => new Vector2(radiusX, radiusZ));
+    public static Outline Ellipse(float radiusX, float radiusZ, int sides)
+    {
+        var radii = new Vector2(radiusX, radiusZ);
+        return new Outline(Polar(sides, _ => radii)._points, radii);
+    }
 
     public static Outline Circle(float radius, int sides) => Ellipse(radius, radius, sides);
 

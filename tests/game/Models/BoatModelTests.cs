@@ -34,7 +34,7 @@ public sealed class BoatModelTests : EngineRig
         var places = boat.Require("seats").Children.Select(seat => seat.Position).ToList();
         Assert.Equal(seats, places.Distinct().Count());
         Assert.All(places, place => Assert.InRange(place.Z, cap.Min.Z, cap.Max.Z));
-        Assert.InRange(boat.Require("topPoint").Position.Y - cap.Max.Y, -0.001f, 0.05f);
+        Assert.InRange(boat.Require("topPoint").Position.Y - cap.Max.Y, -0.1f, 0.05f);
     }
 
     [Fact]

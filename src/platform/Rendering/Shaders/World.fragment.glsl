@@ -11,13 +11,14 @@ uniform sampler2D mainTexture;
 #ifdef SHINY
 in vec4 facingAndShine;
 
-// Far enough from upright that the highlight lies on rounded edges and leaves level surfaces their colour.
-const vec3 HighlightFacing = normalize(vec3(-0.52, 0.84, 0.10));
+const vec2 TowardsHighlight = vec2(-0.8, 0.6);
 
+// A crescent on the shoulders that slope to the upper left, so that level surfaces keep their colour.
 float highlight()
 {
-    float alignment = dot(normalize(facingAndShine.xyz), HighlightFacing);
-    return facingAndShine.w * (0.16 * smoothstep(0.82, 0.96, alignment) + 0.42 * smoothstep(0.955, 0.985, alignment));
+    vec3 n = normalize(facingAndShine.xyz);
+    float shoulder = smoothstep(0.62, 0.78, n.y) * (1.0 - smoothstep(0.92, 0.99, n.y));
+    return facingAndShine.w * shoulder * (0.1 + 0.42 * smoothstep(0.0, 0.4, dot(n.xz, TowardsHighlight)));
 }
 #endif
 
@@ -30,7 +31,7 @@ vec3 water()
     float net = texture(mainTexture, place + swell * 0.045).r;
     float glimmer = net * net * smoothstep(0.3, 0.85, swell) * 0.3;
 
-    float lapping = swellPlaceAndShore.z + (swell - 0.5) * 0.3 + net * 0.04;
+    float lapping = swellPlaceAndShore.z + (swell - 0.5) * 0.3;
     float foam = smoothstep(0.80, 0.83, lapping) * 0.8 + (1.0 - smoothstep(0.015, 0.04, abs(lapping - 0.6))) * 0.35;
     return mix(shade.rgb + (swell - 0.5) * vec3(0.07, 0.05, 0.015), vec3(1.0), max(glimmer, foam));
 }

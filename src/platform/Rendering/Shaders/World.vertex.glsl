@@ -33,8 +33,8 @@ out vec4 facingAndShine;
 out vec3 swellPlaceAndShore;
 #endif
 
-const vec3 TowardsSun = normalize(vec3(-0.52, 0.82, -0.22));
-const vec3 Shadow = vec3(0.70, 0.69, 0.80);
+const vec3 TowardsSun = normalize(vec3(-0.50, 0.76, -0.42));
+const vec3 Shadow = vec3(0.74, 0.71, 0.80);
 const float ShadowRichness = 0.32;
 const float EdgeDarkening = 0.22;
 const float Flash = 0.6;

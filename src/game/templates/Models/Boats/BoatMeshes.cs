@@ -6,8 +6,8 @@ namespace Quayside.Game;
 internal sealed class BoatMeshes(BoatShape shape)
 {
     private const float Draught = 0.08f;
-    private const float RimFoot = DeckHeight - 0.06f;
-    private const float CapWidth = 2 * (HalfWidth - RimWidth);
+    private const float RimFoot = DeckHeight - 0.035f;
+    private const float CapWidth = 2 * (HalfWidth - RimWidth) - 0.02f;
 
     private static readonly Paint Body = Paint.Tinted;
 
@@ -30,10 +30,18 @@ internal sealed class BoatMeshes(BoatShape shape)
     private static void DrawHull(MeshBuilder mesh, BoatShape shape)
     {
         var plan = shape.Plan;
-        mesh.Loft(plan, new(0.07f, -Draught, Body.Darker(0.22f)), new(0.01f, RimFoot, Body));
-        mesh.Loft(
-            plan, new(0, RimFoot, Palette.White), new(0.025f, DeckHeight + 0.02f, Palette.White), new(RimWidth, DeckHeight, Palette.White));
+        var rim = Palette.White;
+        mesh.Loft(plan, new(0.005f, -Draught, Body.Darker(0.35f)), new(0.005f, RimFoot, Body));
+        mesh.Loft(plan, new(0, RimFoot, rim), new(0.025f, DeckHeight + 0.02f, rim), new(RimWidth, DeckHeight, rim));
         DrawForedeck(mesh, shape);
+        foreach (var side in mesh.BothSides())
+        {
+            for (var row = 0; row < shape.Rows; row++)
+            {
+                var porthole = side.At(HalfWidth - 0.002f, 0.22f, shape.Seat(2 * row).Z * 0.86f - 0.1f).Turned(roll: -90);
+                porthole.Fill(Outline.Ellipse(0.1f, 0.062f, sides: 8), Palette.Glass.Lighter(0.7f));
+            }
+        }
 
         var bow = mesh.At(y: DeckHeight);
         switch (shape.Type)
@@ -60,19 +68,28 @@ internal sealed class BoatMeshes(BoatShape shape)
         mesh.Face(Vector3.UnitY, Body, [.. edge]);
     }
 
-    private static void DrawCap(MeshBuilder mesh, BoatShape shape) => mesh.Solid(
-        Outline.RoundedRectangle(CapWidth, shape.WellLength, radius: 0.2f),
-        new(-0.012f, DeckHeight - 0.01f, Body.Darker(0.2f)),
-        new(0, RoofHeight - 0.11f, Body),
-        new(0.035f, RoofHeight - 0.035f, Body),
-        new(0.13f, RoofHeight, Body));
+    private static void DrawCap(MeshBuilder mesh, BoatShape shape)
+    {
+        mesh.Solid(
+            Outline.RoundedRectangle(CapWidth, shape.WellLength, radius: 0.22f, steps: 3),
+            new(-0.03f, DeckHeight - 0.005f, Body.Darker(0.35f)),
+            new(0.01f, RoofHeight - 0.1f, Body),
+            new(0.06f, RoofHeight - 0.03f, Body),
+            new(0.17f, RoofHeight, Body));
+        if (shape.HasLifebuoy)
+        {
+            var place = mesh.At(0, RoofHeight, 0.35f - shape.WellLength / 2);
+            place.At(y: 0.003f).Disc(0.225f, Body.Darker(0.35f), sides: 12);
+            place.At(y: 0.01f).Scaled(1, 0.5f, 1).Lifebuoy(radius: 0.14f, stripe: Body.Lighter(0.3f), sides: 4);
+        }
+    }
 
     private static void DrawSeating(MeshBuilder mesh, BoatShape shape)
     {
-        var floor = Body.Darker(0.3f);
+        var floor = Body.Darker(0.4f);
         mesh.Solid(shape.Plan, new(RimWidth, DeckHeight, Body), new(RimWidth, FloorHeight, floor), new(RimWidth, FloorHeight, floor));
 
-        var cushion = Outline.RoundedRectangle(0.3f, MathF.Min(0.34f, shape.RowPitch - 0.09f), radius: 0.08f);
+        var cushion = Outline.RoundedRectangle(0.3f, MathF.Min(0.34f, shape.RowPitch - 0.09f), radius: 0.09f);
         for (var i = 0; i < shape.Seats; i++)
             mesh.At(shape.Seat(i) with { Y = FloorHeight }).Slab(cushion, SeatHeight - FloorHeight, bevel: 0.04f, Palette.Cream);
     }

@@ -6,7 +6,7 @@ namespace Quayside.Game;
 public static class BoatModel
 {
     /// <summary>How high the tallest model stands above the water.</summary>
-    public const float Height = 0.95f;
+    public const float Height = 1;
 
     /// <summary>Riders sit as they walk aboard over the bow, which turns their faces to the player.</summary>
     private static readonly Vector3 SeatEuler = new(0, 180, 0);
@@ -24,7 +24,7 @@ public static class BoatModel
             meshes.Hull.Shown(WorldMaterials.HiddenBoat, "model").AddChildren(cap, seating),
             new Node("seats").AddChildren(Enumerable.Range(0, seats).Select(index =>
                 new Node($"seat{index}") { LocalPosition = shape.Seat(index), LocalEuler = SeatEuler })),
-            MeshNodes.Anchor("topPoint", new Vector3(0, BoatShape.RoofHeight, shape.WellCentre)),
+            MeshNodes.Anchor("topPoint", shape.TopPoint),
             meshes.Shadow.Shown(WorldMaterials.Decal).With(new WaterShadow()));
     }
 }

@@ -3,38 +3,63 @@ namespace Quayside.Game;
 /// <summary>What stands on the foredeck of each model of boat. The origin is the bow, at the height of the deck.</summary>
 internal static class Figureheads
 {
+    private static readonly Paint Body = Paint.Tinted;
     private static readonly Paint Beak = Paint.Hex(0xFF7A1A);
 
     public static void Launch(MeshBuilder deck)
     {
-        var windscreen = deck.At(z: -0.7f).Scaled(1, 0.72f, 0.75f);
-        windscreen.Cap(0.3f, degrees: 90, Palette.Glass, sides: 10, rows: 2);
-        deck.At(z: -0.3f).Cap(0.055f, degrees: 90, Palette.White, sides: 6, rows: 2);
+        const float HalfWidth = 0.3f;
+        const int Panes = 6;
+        deck.Sheet(rows: 2, Panes + 1, wraps: false, (row, column) =>
+            deck.Vertex(Windscreen(row, column), new Vector3(0, 1, 0.5f), row == 0 ? Paint.Hex(0x3FA9F0) : Palette.Glass.Lighter(0.5f)));
+        deck.Tube(0.022f, Palette.White, Enumerable.Range(0, Panes + 1).Select(column => Windscreen(row: 1, column)), sides: 3);
+
+        static Vector3 Windscreen(int row, int column)
+        {
+            var across = 2f * column / Panes - 1;
+            return row == 0
+                ? new Vector3(across * HalfWidth, 0, -0.42f - 0.2f * across * across)
+                : new Vector3(across * HalfWidth * 0.9f, 0.17f, -0.61f - 0.08f * across * across);
+        }
     }
 
     public static void Duck(MeshBuilder deck)
     {
-        const float HeadRadius = 0.285f;
-        var head = deck.At(y: 0.25f, z: -0.47f);
-        head.Cap(HeadRadius, degrees: 150, Paint.Tinted, sides: 12, rows: 5);
-        head.At(y: -0.02f, z: 0.27f).Scaled(0.95f, 0.42f, 1).Cap(0.195f, degrees: 130, Beak, sides: 10, rows: 3);
+        const float HeadRadius = 0.3f;
+        deck.At(z: -0.46f).Lathe(sides: 14, (0.335f, 0.1f, Palette.White), (0.2f, 0.2f, Palette.White));
+        var head = deck.At(y: 0.26f, z: -0.44f);
+        head.Cap(HeadRadius, degrees: 116, Body, sides: 14, rows: 4);
+
+        var beak = head.At(y: 0.08f, z: 0.245f).Scaled(1.05f, 0.45f, 1);
+        beak.Cap(0.19f, degrees: 110, Beak, sides: 10, rows: 2);
+        beak.At(y: -0.1f).Disc(0.195f, Beak.Darker(0.35f));
         foreach (var side in head.BothSides())
-            Eye(side.Turned(pitch: 42, yaw: 44).At(y: HeadRadius - 0.055f), radius: 0.1f);
+            Eye(side.Turned(pitch: 30, yaw: 62).At(y: HeadRadius - 0.075f), radius: 0.115f);
     }
 
     public static void Frog(MeshBuilder deck)
     {
-        var head = deck.At(y: 0.02f, z: -0.39f);
-        head.Scaled(1.2f, 0.72f, 1).Cap(0.355f, degrees: 110, Paint.Tinted, sides: 12, rows: 3);
-        head.At(y: 0.135f, z: 0.03f).Scaled(1.15f, 1, 1).Arc(0.26f, 0.02f, from: -52, to: 52, Palette.Ink, steps: 4, sides: 3);
+        const float HeadRadius = 0.355f;
+        var head = deck.At(y: 0.02f, z: -0.39f).Scaled(1.22f, 0.7f, 1);
+        head.Cap(HeadRadius, degrees: 110, Body, sides: 14, rows: 3);
+        head.At(y: 0.2f).Arc(0.282f, 0.02f, from: -38, to: 38, Palette.Ink, steps: 4, sides: 3);
         foreach (var side in head.BothSides())
-            Eye(side.At(0.215f, 0.25f, -0.04f).Turned(pitch: 28, yaw: 8), radius: 0.165f, degrees: 125);
+            side.Turned(pitch: 58, yaw: 54).At(y: HeadRadius).Disc(0.055f, Palette.Blush, sides: 6);
+
+        foreach (var side in deck.BothSides())
+        {
+            var socket = side.At(0.225f, 0.25f, -0.47f).Turned(pitch: 4);
+            socket.At(y: -0.04f).Lathe(sides: 10, (0.16f, -0.14f, Body), (0.19f, 0.02f, Body), (0.14f, 0.1f, Body));
+            Eye(socket, radius: 0.16f);
+        }
     }
 
     /// <summary>An eye that looks along +y.</summary>
-    private static void Eye(MeshBuilder socket, float radius, float degrees = 80)
+    private static void Eye(MeshBuilder socket, float radius)
     {
-        socket.Cap(radius, degrees, Palette.White, sides: 8, rows: degrees > 90 ? 3 : 2);
-        socket.At(y: radius * 0.5f).Cap(radius * 0.6f, degrees: 75, Palette.Ink, sides: 8, rows: 1);
+        socket.Cap(radius, degrees: 80, Palette.White, sides: 10, rows: 2);
+        var pupil = socket.Turned(pitch: 5).At(y: radius * 0.98f).Scaled(radius);
+        pupil.Disc(0.56f, Palette.Ink, sides: 10);
+        pupil.At(0.16f, 0.03f, -0.16f).Disc(0.19f, Palette.White, sides: 5);
     }
 }

@@ -9,7 +9,7 @@ public static class BeltModel
     private const float HalfLength = 8.2f;
     private const float HalfWidth = 1.42f;
     private const float SurfaceHeight = 0.004f;
-    private const float RailWidth = 0.17f;
+    private const float RailRadius = 0.1f;
 
     private static readonly Mesh Surface = MeshBuilder.Make("plane", DrawSurface);
     private static readonly Scenery Rails = Site.Make("rails", DrawRails);
@@ -19,7 +19,7 @@ public static class BeltModel
         MeshNodes.Anchor("left", new Vector3(-HalfLength, 0, 0)),
         MeshNodes.Anchor("right", new Vector3(HalfLength, 0, 0)),
         Surface.Shown(new Material { Name = "Belt", Shading = Shading.Unlit, MainTexture = WorldPictures.Load("Belt") }),
-        Rails.Shown(WorldMaterials.Glossy));
+        Rails.Shown(WorldMaterials.Matt));
 
     // The texture runs towards -x, because the belt lowers its offset as the boats go that way.
     private static void DrawSurface(MeshBuilder mesh) => mesh.Sheet(rows: 2, columns: 2, wraps: false, (row, column) =>
@@ -34,11 +34,12 @@ public static class BeltModel
         const float SectionLength = 2 * HalfLength / Sections;
         foreach (var z in (float[])[-HalfWidth, HalfWidth])
         {
-            site.At(0, z).BoxShadow(2 * HalfLength, RailWidth + 0.08f, height: 0.35f);
+            site.At(0, z).BoxShadow(2 * HalfLength, 2.6f * RailRadius, height: 0.35f);
+            var rail = site.Mesh.At(-HalfLength, RailRadius / 2, z);
             for (var i = 0; i < Sections; i++)
             {
-                site.Mesh.At((i + 0.5f) * SectionLength - HalfLength, 0, z)
-                    .Block(SectionLength, 0.13f, RailWidth, i % 2 == 0 ? Palette.Gold : Palette.White, bevel: 0.04f);
+                var paint = i % 2 == 0 ? Palette.Gold : Palette.White;
+                rail.At(x: i * SectionLength).Tube(RailRadius, paint, [default, new(SectionLength, 0, 0)], sides: 6);
             }
         }
     }

@@ -4,8 +4,8 @@ namespace Quayside.Game;
 public static class CabinModel
 {
     private const float HalfSize = 0.7f;
-    private const float WallHeight = 0.72f;
-    private const float RoofRise = 0.36f;
+    private const float WallHeight = 0.8f;
+    private const float RoofRise = 0.3f;
 
     private static readonly Mesh Boathouse = MeshBuilder.Make("model", Draw);
     private static readonly Mesh Shadow = MeshBuilder.Make("shadow", mesh =>
@@ -20,14 +20,15 @@ public static class CabinModel
     private static void Draw(MeshBuilder mesh)
     {
         const float WallSpan = 2 * HalfSize - 0.14f;
-        const int Boards = 3;
         mesh.Block(2 * HalfSize, 0.1f, 2 * HalfSize - 0.1f, Palette.DarkWood);
-        for (var i = 0; i < Boards; i++)
-            mesh.At(y: WallHeight * i / Boards).Block(WallSpan, WallHeight / Boards, WallSpan, Palette.Cream.Darker(i % 2 * 0.08f));
+        mesh.Block(WallSpan, WallHeight, WallSpan, Palette.Cream);
         mesh.Turned(yaw: 180).At(z: -WallSpan / 2).Scaled(1, 0.8f, 1).Doorway(width: 0.96f, height: 0.95f, Palette.Gold);
 
+        foreach (var yaw in (float[])[-90, 0, 90])
+            mesh.Turned(yaw: yaw).At(0, WallHeight / 2, -WallSpan / 2).Window(width: 0.46f, height: 0.26f);
+
         var roof = mesh.At(y: WallHeight);
-        roof.Turned(yaw: 90).PitchedRoof(new Vector3(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize), tileWidth: 0.26f, Paint.Hex(0xC07845), Palette.Cream);
+        roof.Turned(yaw: 90).PitchedRoof(new Vector3(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize), tileWidth: 0.3f, Paint.Hex(0xC07845), Palette.Cream);
         Arrow(roof.At(y: RoofRise + 0.11f));
         foreach (var side in mesh.BothSides())
         {

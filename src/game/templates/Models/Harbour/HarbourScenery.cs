@@ -15,7 +15,7 @@ public static class HarbourScenery
 
     private static readonly Vector3 Door = new(5, Quay.Height, 12.4f);
     private static readonly SignBoard AreaBoard = new(new Vector3(0.1f, Quay.Height, 10.9f), Width: 3.5f, Height: 1.05f);
-    private static readonly SignBoard CounterBoard = new(new Vector3(-3.25f, Quay.Height, 9.95f), Width: 1.76f, Height: 0.98f);
+    private static readonly SignBoard CounterBoard = new(new Vector3(-3.3f, Quay.Height, 10.15f), Width: 1.76f, Height: 0.98f);
     private static readonly Scenery Fixtures = Site.Make("fixtures", Draw);
     private static readonly Mesh Water = WaterSurface.Make(
         new Rect(-HalfWidth, NearZ, 2 * HalfWidth, Quay.EdgeZ + 0.1f - NearZ), columns: 1, rows: 44, place => Quay.EdgeZ - place.Y);
@@ -24,6 +24,8 @@ public static class HarbourScenery
     public static Node Build() => new Node("Scenery").AddChildren(
         Fixtures.Shown(WorldMaterials.Matt),
         Water.Shown(WaterSurface.Material),
+        Wildlife.Shoal(x: 0.5f, z: 3.2f, radii: new Vector2(6, 0.7f)),
+        Wildlife.Shoal(x: -1, z: -7.5f, radii: new Vector2(-5.5f, 3.8f)),
         MeshNodes.Anchor("locationBoard", AreaBoard.Centre),
         MeshNodes.Anchor("leftTravellerPanelAnchor", CounterBoard.Centre),
         MeshNodes.Anchor("houseDoorAnchor", Door));

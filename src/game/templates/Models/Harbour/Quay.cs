@@ -14,7 +14,7 @@ internal static class Quay
 
     private static readonly Paint Flagstone = Paint.Hex(0xF7EBD2);
     private static readonly Paint Mortar = Paint.Hex(0xE3CFAA);
-    private static readonly Paint Kerbstone = Paint.Hex(0xDCCBB0);
+    private static readonly Paint Kerbstone = Paint.Hex(0xE2C9A0);
 
     public static void Build(Site water, Vector3 door, Random chance)
     {
@@ -31,13 +31,13 @@ internal static class Quay
     private static void Kerb(Site water, Random chance)
     {
         const float StoneLength = 0.8f;
-        water.At(0, EdgeZ).BoxShadow(2 * HalfWidth + 1, 0.3f, height: 0.1f);
-        water.Mesh.At(z: EdgeZ + KerbDepth / 2 + 0.03f).Block(2 * HalfWidth, Height - 0.03f, KerbDepth, Kerbstone.Darker(0.3f));
+        water.Mesh.At(z: EdgeZ + KerbDepth / 2 + 0.03f).Block(2 * HalfWidth, Height - 0.01f, KerbDepth, Kerbstone.Darker(0.16f));
         for (var x = -HalfWidth; x <= HalfWidth; x += StoneLength)
         {
-            var (shape, stone) = (Outline.RoundedRectangle(StoneLength - 0.02f, KerbDepth, 0.06f, steps: 1), Kerbstone.Lighter(chance.Between(0, 0.25f)));
-            water.Mesh.At(x, 0, EdgeZ + KerbDepth / 2)
-                .Solid(shape, new(0, 0, stone.Darker(0.35f)), new(0, Height - 0.03f, stone.Darker(0.08f)), new(0.05f, Height + 0.02f, stone));
+            var stone = Kerbstone.Lighter(chance.Between(0, 0.2f));
+            var top = water.Mesh.At(x, Height + 0.01f, EdgeZ + KerbDepth / 2);
+            top.Fill(Outline.RoundedRectangle(StoneLength - 0.04f, KerbDepth, radius: 0.04f, steps: 1), stone);
+            top.At(z: -KerbDepth / 2).Upright().At(z: -Height / 2).Panel(StoneLength - 0.04f, Height, stone.Darker(0.14f));
         }
     }
 
@@ -91,7 +91,7 @@ internal static class Quay
         land.At(6.3f, 8.85f).Barrel();
         land.At(6.85f, 9.05f).Barrel();
         land.At(5.95f, 10.6f).RoundShadow(0.3f, height: 0.15f);
-        land.Mesh.At(5.95f, 0.1f, 10.6f).Lifebuoy(0.22f);
+        land.Mesh.At(5.95f, 0.1f, 10.6f).Lifebuoy(0.22f, Palette.Coral);
     }
 
     private static void Plant(Site land)

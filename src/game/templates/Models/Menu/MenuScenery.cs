@@ -29,6 +29,9 @@ public static class MenuScenery
 
     public static Node Build() => new Node("MenuScenery").AddChildren(
         Fixtures.Shown(WorldMaterials.Matt),
+        Wildlife.Gull(new Vector3(0, 6.5f, 0), new Vector2(4, 2.2f), headStart: 3),
+        Wildlife.Gull(new Vector3(0.5f, 6, -0.5f), new Vector2(5, 2.8f), headStart: 13),
+        Wildlife.Shoal(x: 0, z: -10, radii: new Vector2(5.5f, 4)),
         Water.Shown(WaterSurface.Material).With(new TextureDrift { Speed = WaterSurface.DriftSpeed }));
 
     private static void Draw(Site water)

@@ -48,10 +48,13 @@ internal static class Fittings
     }
 
     /// <summary>A lifebuoy lying level about the origin.</summary>
-    public static void Lifebuoy(this MeshBuilder mesh, float radius)
+    public static void Lifebuoy(this MeshBuilder mesh, float radius, Paint stripe, int sides = 5)
     {
-        for (var i = 0; i < 8; i++)
-            mesh.Arc(radius, radius * 0.38f, 45 * i + 22, 45 * i + 67, i % 2 == 0 ? Palette.White : Palette.Coral, steps: 2);
+        for (var heading = 0; heading < 360; heading += 90)
+        {
+            mesh.Arc(radius, radius * 0.4f, heading - 30, heading + 30, Palette.White, steps: 2, sides);
+            mesh.Arc(radius, radius * 0.4f, heading + 30, heading + 60, stripe, steps: 1, sides);
+        }
     }
 
     public static void Barrel(this Site site)

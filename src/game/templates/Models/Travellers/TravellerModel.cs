@@ -7,15 +7,15 @@ public static class TravellerModel
 {
     internal const float HipHeight = 0.22f;
 
-    private const float HeadRadius = 0.2f;
+    private const float HeadRadius = 0.205f;
     private const float EmojiHeight = 1.3f;
 
     private static readonly (string Name, Vector3 Place)[] Skeleton =
     [
         ("body", new(0, HipHeight, 0)),
-        ("head", new(0, 0.42f, 0)),
-        ("leftArm", new(-0.125f, 0.33f, 0)),
-        ("rightArm", new(0.125f, 0.33f, 0)),
+        ("head", new(0, 0.36f, 0)),
+        ("leftArm", new(-0.115f, 0.29f, 0)),
+        ("rightArm", new(0.115f, 0.29f, 0)),
         ("leftLeg", new(-0.075f, 0.03f, 0)),
         ("rightLeg", new(0.075f, 0.03f, 0)),
     ];
@@ -40,7 +40,7 @@ public static class TravellerModel
                     PhaseShift = Random.Shared.NextSingle(),
                 })
             .AddChildren(
-                joints[Body].AddChildren(joints[Head..]),
+                new Node("stance").With(new Stance()).AddChildren(joints[Body].AddChildren(joints[Head..])),
                 MeshNodes.Anchor("emojiPoint", new Vector3(0, EmojiHeight, 0)),
                 Shadow.Shown(WorldMaterials.Decal));
     }
@@ -48,23 +48,27 @@ public static class TravellerModel
     private static void Draw(MeshBuilder mesh)
     {
         var coat = Paint.Tinted;
-        mesh.OnBone(Body).Lathe(sides: 8, (0.15f, -0.02f, coat), (0.175f, 0.1f, coat), (0.1f, 0.44f, coat.Darker(0.25f)));
+        mesh.OnBone(Body).Lathe(sides: 8, (0.13f, -0.03f, coat), (0.16f, 0.07f, coat), (0.1f, 0.38f, coat.Darker(0.15f)));
         DrawHead(mesh.OnBone(Head).At(y: HeadRadius * 0.75f));
         foreach (var arm in (int[])[LeftArm, RightArm])
-            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.3f, Palette.Skin), (0.056f, -0.23f, coat), (0.045f, 0.02f, coat));
+            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.27f, Palette.Skin), (0.052f, -0.22f, Palette.Skin), (0.052f, -0.18f, coat), (0.045f, 0.02f, coat));
         foreach (var leg in (int[])[LeftLeg, RightLeg])
             mesh.OnBone(leg).Lathe(sides: 5, (0, -0.27f, coat.Darker(0.4f)), (0.075f, -0.22f, coat.Darker(0.3f)), (0.06f, 0, coat));
     }
 
     private static void DrawHead(MeshBuilder head)
     {
-        const float FaceRadius = 0.165f;
-        head.Cap(HeadRadius, degrees: 155, Paint.Tinted, sides: 10, rows: 5);
-
-        // The face looks well upwards, since the player sees it from above.
-        var face = head.Turned(pitch: 66).At(y: 0.058f);
-        face.Cap(FaceRadius, degrees: 62, Palette.Skin, sides: 10, rows: 2);
+        // Turned about the axis of the face, which looks a little upwards, so that the hood's opening is a clean round.
+        var (hood, skin) = (Paint.Tinted, Palette.Skin);
+        var face = head.Turned(pitch: 72).Scaled(HeadRadius);
+        face.Lathe(
+            sides: 12,
+            (0, -1, hood), (0.68f, -0.74f, hood), (1, -0.12f, hood), (0.93f, 0.44f, hood), (0.62f, 0.82f, hood),
+            (0.62f, 0.82f, skin), (0, 0.95f, skin));
         foreach (var side in face.BothSides())
-            side.Turned(roll: 20).At(y: FaceRadius).Fill(Outline.Ellipse(0.022f, 0.032f, sides: 6), Palette.Ink);
+        {
+            side.At(0.27f, 0.94f, -0.04f).Fill(Outline.Ellipse(0.105f, 0.155f, sides: 6), Palette.Ink);
+            side.At(0.38f, 0.9f, 0.25f).Disc(0.11f, Palette.Blush, sides: 5);
+        }
     }
 }

@@ -5,14 +5,14 @@ namespace Quayside.Game;
 /// <summary>A traveller's five motions. A positive pitch swings a limb back, and a positive roll swings it to the right.</summary>
 internal static class TravellerPoses
 {
-    /// <summary>Those who wait look left, which along the quay is out to the boats and towards the player.</summary>
-    private const float GazeAtTheHarbour = -48;
+    public const string SitState = "Sit";
+    public const string RunState = "Run";
 
     public static PoseState[] States { get; } =
     [
         new("Stand", Duration: 2.4f, Stand),
-        new("Sit", Duration: 1.6f, Sit),
-        new("Run", Duration: 0.42f, Run),
+        new(SitState, Duration: 1.6f, Sit),
+        new(RunState, Duration: 0.42f, Run),
         new("WaveArm", Duration: 1.3f, WaveArm, Loops: false),
         new("InsertPocket", Duration: 1.6f, InsertPocket, Loops: false),
     ];
@@ -21,26 +21,26 @@ internal static class TravellerPoses
     {
         var breath = Swing(phase, times: 2);
         joints[Body].Position.Y += 0.008f * breath;
-        joints[Body].Euler = new Vector3(0, GazeAtTheHarbour / 2, 2.5f * Swing(phase));
-        joints[Head].Euler.Y = GazeAtTheHarbour / 2 + 14 * Swing(phase);
-        SetArms(joints, pitch: 0, spread: 22 + 3 * breath);
+        joints[Body].Euler.Z = 2.5f * Swing(phase);
+        joints[Head].Euler.Y = 16 * Swing(phase);
+        SetArms(joints, pitch: 0, spread: 17 + 3 * breath);
     }
 
     private static void Sit(float phase, JointPose[] joints)
     {
         joints[Body].Position.Y -= TravellerModel.HipHeight;
-        joints[Head].Euler.Z = 7 * Swing(phase);
-        joints[LeftLeg].Euler.X = -80 + 9 * Swing(phase, times: 2);
-        joints[RightLeg].Euler.X = -80 - 9 * Swing(phase, times: 2);
-        SetArms(joints, pitch: -40, spread: 8);
+        joints[Head].Euler = new Vector3(-14, 0, 7 * Swing(phase));
+        joints[LeftLeg].Euler.X = -62 + 9 * Swing(phase, times: 2);
+        joints[RightLeg].Euler.X = -62 - 9 * Swing(phase, times: 2);
+        SetArms(joints, pitch: -40, spread: -4);
     }
 
     private static void Run(float phase, JointPose[] joints)
     {
         var stride = Swing(phase);
         joints[Body].Position.Y += 0.07f * MathF.Abs(stride);
-        joints[Body].Euler = new Vector3(8, GazeAtTheHarbour / 4 + 8 * stride, 0);
-        joints[Head].Euler = new Vector3(-8, GazeAtTheHarbour / 2 - 8 * stride, 0);
+        joints[Body].Euler = new Vector3(8, 8 * stride, 0);
+        joints[Head].Euler = new Vector3(-8, -8 * stride, 0);
         joints[LeftLeg].Euler.X = 50 * stride;
         joints[RightLeg].Euler.X = -50 * stride;
         joints[LeftArm].Euler = new Vector3(-55 * stride, 0, -28);
@@ -64,7 +64,7 @@ internal static class TravellerPoses
         joints[Body].Euler.X = -9 * sulk;
         joints[Head].Euler += sulk * new Vector3(24, 32 * Swing(phase, times: 3), 0);
         joints[LeftLeg].Euler.X = -sulk * (24 + 18 * Swing(phase, times: 5));
-        SetArms(joints, pitch: -28 * sulk, spread: 22 - 30 * sulk);
+        SetArms(joints, pitch: -28 * sulk, spread: 17 - 25 * sulk);
     }
 
     private static void SetArms(JointPose[] joints, float pitch, float spread) =>
