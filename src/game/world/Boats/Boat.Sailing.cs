@@ -17,9 +17,14 @@ public sealed partial class Boat
 
         var (path, lastStopCurveLength) = GetMovePath(Node.Position, berthPoint, Map.ins.boatArea.CheckOutEdgeDirec(start, Node.Position));
         var dockingFrom = MathF.Max(path.Length - lastStopCurveLength, 0) / path.Length * CruisingShare;
-        await Follow(path, (t, tangent) => Vector3.Lerp(Node.Forward, tangent, t < dockingFrom ? CruisingTurnRate : DockingTurnRate));
+        await Follow(path, (t, tangent) => Steer(tangent, t < dockingFrom ? CruisingTurnRate : DockingTurnRate));
         await berthPoint.StopBoat2(this, rotateSpeed);
     }
+
+    // The rates are shares of a frame at full speed. Taken per real frame, a slow machine would bring the boat in askew, and
+    // the last turn would keep it waiting for many seconds.
+    private Vector3 Steer(Vector3 tangent, float rate) =>
+        Vector3.Lerp(tangent, Node.Forward, MathF.Pow(1 - rate, Clock.Delta * GameScene.FrameRate));
 
     private void Claim(BerthPoint berth)
     {

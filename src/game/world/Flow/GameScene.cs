@@ -5,9 +5,9 @@ public sealed partial class GameScene : Component
 {
     public const string SceneName = "GameScene";
     public const float SmallestCameraSize = 13;
+    public const int FrameRate = 60;
 
     private const float DesignAspect = 9f / 16;
-    private const int FrameRate = 60;
 
     public static GameScene ins = null!;
 
