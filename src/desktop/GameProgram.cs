@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quayside.Game;
 using Quayside.Platform;
 
 namespace Quayside.Desktop;
@@ -16,13 +17,8 @@ internal sealed class GameProgram() : DesktopProgram("Quayside: tap the boats ou
 
     protected override IEnumerable<Symbol> OwnOptions => [_contentHost];
 
-    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) => options with
-    {
-        BuiltInAssets = new AssetCatalog(new FolderSource(Path.Combine(options.DataFolder, "Resources"))),
-        ContentHost = arguments.GetValue(_contentHost),
-    };
+    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) =>
+        options.WithGame(options.DataFolder) with { ContentHost = arguments.GetValue(_contentHost) };
 
-    protected override void Start(ParseResult arguments)
-    {
-    }
+    protected override void Start(ParseResult arguments) => GameApp.Start();
 }
