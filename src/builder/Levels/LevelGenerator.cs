@@ -63,7 +63,9 @@ internal static class LevelGenerator
             var queue = QueueDealer.Deal(fleet, tangle, random);
             var miss = SimulatedPlayer.Attentive.WinRate(fleet, queue, deal, TrialGames) - recipe.WinRate;
             tangle = Math.Clamp(tangle + Steering * miss, 0, 1);
-            if (Math.Abs(miss) <= TrialTolerance && IsAsHardAsWanted(fleet, queue, number) && Solver.Solve(fleet, queue) is not null)
+            if (Math.Abs(miss) > TrialTolerance)
+                continue;
+            if (IsAsHardAsWanted(fleet, queue, number) && Solver.Solve(fleet, queue) is not null)
                 return new(harbour, queue);
         }
 

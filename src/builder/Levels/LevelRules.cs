@@ -2,7 +2,9 @@ using Quayside.Game;
 
 namespace Quayside.Builder;
 
-/// <summary>Checks a level as its files give it: that seats match travellers, things keep apart, and what looks free is free.</summary>
+/// <summary>
+/// Checks a level as its files give it: that seats match travellers, things keep apart, and what looks free is free.
+/// </summary>
 internal static class LevelRules
 {
     /// <summary>One sentence for each broken rule. Boats go by their number in the fleet.</summary>
@@ -21,7 +23,7 @@ internal static class LevelRules
         // A cabin and its boats are one owner's: they touch, and its boats take turns on the same water.
         var things = fleet.Cabins.Select((cabin, index) => (Owner: $"cabin {index}", Footprint: cabin))
             .Concat(fleet.Boats.Where(boat => boat.Origin != BoatOrigin.Belt)
-                .Select(boat => (Owner: $"{(boat.Origin == BoatOrigin.Cabin ? "cabin" : "boat")} {boat.Source}", Footprint: boat.Hull)))
+                .Select(boat => (Owner: OwnerOf(boat), Footprint: boat.Hull)))
             .ToList();
         foreach (var (index, (owner, footprint)) in things.Index())
         {
@@ -29,8 +31,11 @@ internal static class LevelRules
                 yield return $"The boat area does not hold {owner}.";
             if (fleet.Belts.Any(belt => belt.GapTo(footprint) < Measures.MinGap))
                 yield return $"The belt is too close to {owner}.";
-            foreach (var other in things.Take(index).Where(other => other.Owner != owner && other.Footprint.GapTo(footprint) < Measures.MinGap))
-                yield return $"There is too little water between {other.Owner} and {owner}.";
+            foreach (var other in things.Take(index))
+            {
+                if (other.Owner != owner && other.Footprint.GapTo(footprint) < Measures.MinGap)
+                    yield return $"There is too little water between {other.Owner} and {owner}.";
+            }
         }
 
         foreach (var (index, cabin) in fleet.Cabins.Index())
@@ -39,6 +44,8 @@ internal static class LevelRules
                 yield return $"The counter of cabin {index} is off the screen.";
         }
     }
+
+    private static string OwnerOf(FleetBoat boat) => $"{(boat.Origin == BoatOrigin.Cabin ? "cabin" : "boat")} {boat.Source}";
 
     private static IEnumerable<string> CourseFaults(Fleet fleet)
     {

@@ -20,7 +20,8 @@ internal sealed class LevelStore(string contentFolder)
         Write(DataMgr.GuestUrl(file), new GuestLevelData[] { new() { guestID = level.Queue } });
     }
 
-    private T Read<T>(string address) => DataMgr.Parse<T>(address, TextAsset.FromUtf8(address, File.ReadAllBytes(PathOf(address))));
+    private T Read<T>(string address) =>
+        DataMgr.Parse<T>(address, TextAsset.FromUtf8(address, File.ReadAllBytes(PathOf(address))));
 
     private void Write<T>(string address, T record)
     {

@@ -13,7 +13,7 @@ internal static class LevelsCommand
             Description = "Make only these levels, counted in the order of play.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("levels", "Generates the levels, tunes their difficulty and proves that they can be won.") { only };
+        var command = new Command("levels", "Generates the levels and proves that they can be won.") { only };
         command.SetAction(arguments =>
         {
             var count = Campaign.Recipes.Count;
@@ -33,7 +33,8 @@ internal static class LevelsCommand
         {
             var level = LevelGenerator.Make(number);
             store.Write(number, level);
-            output.WriteLine($"{number,5}  {DataMgr.GetRealLevel(number),4}  {Campaign.Recipes[number - 1].Name,-12}  {LevelSummary.Of(level)}");
+            var design = Campaign.Recipes[number - 1].Name;
+            output.WriteLine($"{number,5}  {DataMgr.GetRealLevel(number),4}  {design,-12}  {LevelSummary.Of(level)}");
         }
 
         output.WriteLine($"Levels made: {numbers.Length}.");

@@ -27,7 +27,8 @@ internal sealed class Painter
     private Painter(Layout layout, LevelRecipe recipe, Random random) =>
         (_layout, _recipe, _random, _uses) = (layout, recipe, random, new int[recipe.Colours]);
 
-    public static LevelData Paint(Layout layout, LevelRecipe recipe, Random random) => new Painter(layout, recipe, random).Paint();
+    public static LevelData Paint(Layout layout, LevelRecipe recipe, Random random) =>
+        new Painter(layout, recipe, random).Paint();
 
     private LevelData Paint()
     {
@@ -67,7 +68,9 @@ internal sealed class Painter
         return harbour;
     }
 
-    /// <summary>A family takes one colour. Only when there are too few to show every colour do the first split into pairs.</summary>
+    /// <summary>
+    /// A family takes one colour. Only when there are too few to show every colour do the first split into pairs.
+    /// </summary>
     private int[][] ColourGroups()
     {
         var boats = _layout.Boats;
@@ -78,15 +81,16 @@ internal sealed class Painter
         List<int[]> Split(int families) =>
         [
             .. Enumerable.Range(0, boats.Count)
-                .GroupBy(boat => (boats[boat].Family, boats[boat].Family < families ? boats[boat].Pair : 0), (_, group) => group.ToArray()),
+                .GroupBy(boat => (boats[boat].Family, boats[boat].Family < families ? boats[boat].Pair : 0))
+                .Select(group => group.ToArray()),
         ];
     }
 
     /// <summary>The colour used least so far, counting the colours that lie next to the boats as used some more.</summary>
     private ColorTypeEnum NextColour(int boats, List<ColorTypeEnum> neighbours)
     {
-        var index = Enumerable.Range(0, _uses.Length)
-            .MinBy(each => _uses[each] + (neighbours.Contains(ColorTypeEnum.Red + each) ? SameAsNeighbourCost : 0) + _random.NextDouble());
+        var index = Enumerable.Range(0, _uses.Length).MinBy(each =>
+            _uses[each] + (neighbours.Contains(ColorTypeEnum.Red + each) ? SameAsNeighbourCost : 0) + _random.NextDouble());
         _uses[index] += boats;
         return ColorTypeEnum.Red + index;
     }
@@ -116,7 +120,7 @@ internal sealed class Painter
     {
         var fleet = new Fleet(harbour);
         var floating = Fleet.Bit(harbour.boatDatas.Count) - 1;
-        var blocked = Array.FindAll(groups, group => group.All(boat => fleet.Blockers(boat) != 0 && (fleet.Blockers(boat) & ~floating) == 0));
+        var blocked = Array.FindAll(groups, group => group.Select(fleet.Blockers).All(by => by != 0 && (by & ~floating) == 0));
         foreach (var boat in blocked.Take((int)Math.Ceiling(blocked.Length * _recipe.Hidden)).SelectMany(group => group))
             harbour.boatDatas[boat].hideColorType = true;
     }
@@ -124,7 +128,8 @@ internal sealed class Painter
     private static Vec3 InFile(Vector2 point) =>
         new(Round(point.X, PositionDecimals), 0, Round(point.Y + Measures.FileOffsetZ, PositionDecimals));
 
-    private static Vec3 Heading(Footprint footprint) => new(0, Round((Compass.Yaw(footprint.Forward) + 360.0) % 360, YawDecimals) % 360, 0);
+    private static Vec3 Heading(Footprint footprint) =>
+        new(0, Round((Compass.Yaw(footprint.Forward) + 360.0) % 360, YawDecimals) % 360, 0);
 
     // Adding zero turns a negative zero into a plain one.
     private static float Round(double value, int decimals) => (float)Math.Round(value, decimals) + 0;

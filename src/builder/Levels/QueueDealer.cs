@@ -29,7 +29,8 @@ internal static class QueueDealer
             for (; parked.Count < filling && next < mayPark; next++)
                 parked.Add(((byte)fleet[order[next]].Colour, fleet[order[next]].Seats));
 
-            var index = Pick([.. Enumerable.Range(0, parked.Count)], each => parked[each].Colour != queue.LastOrDefault(), random);
+            var last = queue.LastOrDefault();
+            var index = Pick([.. Enumerable.Range(0, parked.Count)], each => parked[each].Colour != last, random);
             var (colour, spare) = parked[index];
             var party = random.Next(SmallestParty, LargestParty + 1) + (int)((1 - tangle) * UntangledPartyBonus);
             if (party > spare - SmallestParty)
@@ -52,14 +53,17 @@ internal static class QueueDealer
             var free = Enumerable.Range(0, fleet.Count).Where(boat => fleet.IsFree(boat, sent)).ToList();
             var justFreed = order.Count == 0 ? [] : free.FindAll(boat => Fleet.Has(fleet.Blockers(boat), order[^1]));
             var pool = justFreed.Count > 0 && random.NextDouble() < tangle ? justFreed : free;
-            order.Add(Pick(pool, boat => order.TakeLast(FewestFilling).All(last => fleet[last].Colour != fleet[boat].Colour), random));
+            var recent = order.TakeLast(FewestFilling).Select(boat => fleet[boat].Colour).ToList();
+            order.Add(Pick(pool, boat => !recent.Contains(fleet[boat].Colour), random));
             sent |= Fleet.Bit(order[^1]);
         }
 
         return order;
     }
 
-    /// <summary>One of those that bring a change of colour, if there are any: a queue all of one colour is a dull sight.</summary>
+    /// <summary>
+    /// One of those that bring a change of colour, if there are any: a queue all of one colour is a dull sight.
+    /// </summary>
     private static int Pick(List<int> candidates, Predicate<int> changesColour, Random random)
     {
         var pool = candidates.FindAll(changesColour) is { Count: > 0 } fresh ? fresh : candidates;

@@ -18,7 +18,8 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Equal(["Level1", "Level25", "Level26"], files.Select(Path.GetFileNameWithoutExtension).Distinct().Order());
         Assert.Equal(6, files.Length);
         Assert.All(files, file => Assert.Equal(
-            File.ReadAllText(Path.Combine(Repository.Content, Path.GetRelativePath(_content.Path, file))), File.ReadAllText(file)));
+            File.ReadAllText(Path.Combine(Repository.Content, Path.GetRelativePath(_content.Path, file))),
+            File.ReadAllText(file)));
         Assert.Contains(Campaign.Recipes[37].Name, _output.ToString());
     }
 

@@ -14,7 +14,8 @@ public sealed class SolverTests
     public void ALevelIsSolvedOnlyIfEveryShuffleCanBeWon(string queue, bool winnable)
     {
         // Five boats one behind the other, with colour 1 in front.
-        var column = Enumerable.Range(0, 5).Select(place => Boat(0.1f * place, 1 - 2.2f * place, North, ColorTypeEnum.Red + place));
+        var column = Enumerable.Range(0, 5)
+            .Select(place => Boat(0.1f * place, 1 - 2.2f * place, North, ColorTypeEnum.Red + place));
 
         var moves = Solver.Solve(new(new() { boatDatas = [.. column] }), Queue(queue));
 

@@ -2,7 +2,9 @@ using static Quayside.Builder.Designs;
 
 namespace Quayside.Builder;
 
-/// <summary>The levels in the order of play. Each paragraph is a wave: it climbs to a peak, and the next opens with a breather.</summary>
+/// <summary>
+/// The levels in the order of play. Each paragraph is a wave: it climbs to a peak, and the next opens with a breather.
+/// </summary>
 internal static class Campaign
 {
     public const int TutorialLevel = 1;

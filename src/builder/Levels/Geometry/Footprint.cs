@@ -44,8 +44,9 @@ internal readonly record struct Footprint(Vector2 Centre, Vector2 Forward, float
     public float GapTo(in Footprint other) => Math.Max(GapAlongOwnAxes(other), other.GapAlongOwnAxes(this));
 
     /// <summary>The corners, clockwise from the starboard bow; the index wraps round.</summary>
-    public Vector2 Corner(int index) =>
-        Centre + Right * ((index & 2) == 0 ? HalfWidth : -HalfWidth) + Forward * (((index + 1) & 2) == 0 ? HalfLength : -HalfLength);
+    public Vector2 Corner(int index) => Centre
+        + Right * ((index & 2) == 0 ? HalfWidth : -HalfWidth)
+        + Forward * (((index + 1) & 2) == 0 ? HalfLength : -HalfLength);
 
     private float GapAlongOwnAxes(in Footprint other)
     {

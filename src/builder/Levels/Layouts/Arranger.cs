@@ -50,7 +50,7 @@ internal sealed class Arranger
     private Arranger(Layout sketch, int wantedFree, Random random)
     {
         (_sketch, _wantedFree, _random, _boatCount) = (sketch, wantedFree, random, sketch.Boats.Count);
-        _families = [.. Enumerable.Range(0, _boatCount).GroupBy(boat => sketch.Boats[boat].Family).Select(boats => boats.ToArray())];
+        _families = [.. Enumerable.Range(0, _boatCount).GroupBy(boat => sketch.Boats[boat].Family, (_, all) => all.ToArray())];
         _fixtures = [.. sketch.Fixtures()];
         _keptClear = [.. _fixtures, .. sketch.Cabins.Select(cabin => cabin.Counter)];
         _hulls = [.. sketch.Boats.Select(boat => boat.Hull), .. sketch.Cabins.Select(cabin => cabin.ShortestBoat)];
@@ -74,7 +74,9 @@ internal sealed class Arranger
         return null;
     }
 
-    /// <summary>Takes random changes unless they cost more than a tolerance that shrinks to nothing, and keeps the best.</summary>
+    /// <summary>
+    /// Takes random changes unless they cost more than a tolerance that shrinks to nothing, and keeps the best.
+    /// </summary>
     private Layout? Search()
     {
         var (cost, bestCost) = (Cost(out _), float.PositiveInfinity);
@@ -101,7 +103,9 @@ internal sealed class Arranger
                 (best, bestCost) = ([.. _hulls], cost);
         }
 
-        return best is null ? null : _sketch with { Boats = [.. _sketch.Boats.Select((boat, index) => boat with { Hull = best[index] })] };
+        return best is null
+            ? null
+            : _sketch with { Boats = [.. _sketch.Boats.Zip(best, (boat, hull) => boat with { Hull = hull })] };
     }
 
     private void Change(int[] family)
@@ -119,8 +123,9 @@ internal sealed class Arranger
         foreach (var boat in family)
             Place(boat, changed with { Flipped = _nudges[boat].Flipped });
 
-        float Vary(float value, float limit) =>
-            _random.Next(2) == 0 ? value : Math.Clamp(value + (2 * _random.NextSingle() - 1) * size * size * limit, -limit, limit);
+        float Vary(float value, float limit) => _random.Next(2) == 0
+            ? value
+            : Math.Clamp(value + (2 * _random.NextSingle() - 1) * size * size * limit, -limit, limit);
     }
 
     private void Place(int boat, Nudge nudge)
@@ -187,7 +192,8 @@ internal sealed class Arranger
 
         var trapped = CountTrapped();
         playable = faults == 0 && trapped == 0;
-        var cost = faults + (trapped > 0 ? DeadlockCost + TrappedCost * trapped : 0) + FreeBoatCost * Math.Abs(free - _wantedFree);
+        var cost = faults + (trapped > 0 ? DeadlockCost + TrappedCost * trapped : 0);
+        cost += FreeBoatCost * Math.Abs(free - _wantedFree);
         foreach (var family in _families)
         {
             var (flipped, nudge) = (0, _nudges[family[0]]);

@@ -13,7 +13,8 @@ internal sealed class Outline(Func<Vector2, bool> contains)
 
     public static Outline Box(float halfWidth, float halfHeight) => Box(-halfWidth, -halfHeight, halfWidth, halfHeight);
 
-    public static Outline Disc(float radius, float x = 0, float y = 0) => new(point => Vector2.Distance(point, new(x, y)) <= radius);
+    public static Outline Disc(float radius, float x = 0, float y = 0) =>
+        new(point => Vector2.Distance(point, new(x, y)) <= radius);
 
     public static Outline Diamond(float radius) => new(point => Math.Abs(point.X) + Math.Abs(point.Y) <= radius);
 
@@ -31,11 +32,14 @@ internal sealed class Outline(Func<Vector2, bool> contains)
         return inside;
     });
 
-    public static Outline operator |(Outline first, Outline second) => new(point => first.Contains(point) || second.Contains(point));
+    public static Outline operator |(Outline first, Outline second) =>
+        new(point => first.Contains(point) || second.Contains(point));
 
-    public static Outline operator &(Outline first, Outline second) => new(point => first.Contains(point) && second.Contains(point));
+    public static Outline operator &(Outline first, Outline second) =>
+        new(point => first.Contains(point) && second.Contains(point));
 
-    public static Outline operator -(Outline first, Outline second) => new(point => first.Contains(point) && !second.Contains(point));
+    public static Outline operator -(Outline first, Outline second) =>
+        new(point => first.Contains(point) && !second.Contains(point));
 
     public bool Contains(Vector2 point) => contains(point);
 

@@ -16,13 +16,16 @@ internal sealed partial class Sketch
         for (var index = 0; index < count; index++)
         {
             var bearing = first + step * index;
-            TryPlace(new Vector2(x, y) + Compass.Direction(bearing) * radius, Compass.Direction(bearing + tilt), seats[index % seats.Length]);
+            var centre = new Vector2(x, y) + Compass.Direction(bearing) * radius;
+            TryPlace(centre, Compass.Direction(bearing + tilt), seats[index % seats.Length]);
         }
 
         return EndStroke();
     }
 
-    /// <summary>Boats bow to stern on a circle round the point (x, y), clockwise from a bearing, one for each seat count.</summary>
+    /// <summary>
+    /// Boats bow to stern on a circle round the point (x, y), clockwise from a bearing, one for each seat count.
+    /// </summary>
     public Sketch Rim(float x, float y, float radius, float bearing, params int[] seats)
     {
         foreach (var size in seats)
@@ -40,7 +43,9 @@ internal sealed partial class Sketch
     public Sketch Spiral(float outerRadius, float innerRadius, float outerBearing, float sweep, params int[] seats) => Trace(
         along => Compass.Direction(outerBearing - sweep * along) * (outerRadius + (innerRadius - outerRadius) * along), seats);
 
-    /// <summary>Boats bow to stern on a curve whose parameter runs from 0 to 1, heading for its start and packed towards it.</summary>
+    /// <summary>
+    /// Boats bow to stern on a curve whose parameter runs from 0 to 1, heading for its start and packed towards it.
+    /// </summary>
     public Sketch Trace(Func<float, Vector2> curve, params int[] seats)
     {
         var points = Enumerable.Range(0, TraceSteps + 1).Select(step => curve((float)step / TraceSteps)).ToList();

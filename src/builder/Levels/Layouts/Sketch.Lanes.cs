@@ -26,7 +26,9 @@ internal sealed partial class Sketch
     public Sketch Spoke(float yaw, float from = 0, float to = Across) =>
         Lane(Compass.Direction(yaw) * from, Compass.Direction(yaw) * to);
 
-    /// <summary>Parallel lanes over the whole outline, one of them <paramref name="offset"/> to the right of the centre.</summary>
+    /// <summary>
+    /// Parallel lanes over the whole outline, one of them <paramref name="offset"/> to the right of the centre.
+    /// </summary>
     public Sketch Stripes(float yaw, float offset = 0, bool alternate = false)
     {
         var forward = Compass.Direction(yaw);
@@ -61,12 +63,14 @@ internal sealed partial class Sketch
         return this;
     }
 
-    /// <summary>One lane after another through the corners, given as x, y, x, y and so on. Each lane takes the corner it ends at.</summary>
+    /// <summary>
+    /// One lane after another through the corners, given as x, y, x, y and so on. Each lane takes the corner it ends at.
+    /// </summary>
     public Sketch Path(params float[] corners)
     {
         for (var index = 0; index + 3 < corners.Length; index += 2)
         {
-            var (from, to) = (new Vector2(corners[index], corners[index + 1]), new Vector2(corners[index + 2], corners[index + 3]));
+            var (from, to) = (new Vector2(corners.AsSpan(index)), new Vector2(corners.AsSpan(index + 2)));
             var overrun = Vector2.Normalize(to - from) * (Measures.BoatWidth / 2);
             Lane(from - overrun, to + overrun);
         }
@@ -116,7 +120,9 @@ internal sealed partial class Sketch
         }
     }
 
-    /// <summary>The seat counts, from the sizes at and after the given one, whose boats leave the least of a length empty.</summary>
+    /// <summary>
+    /// The seat counts, from the sizes at and after the given one, whose boats leave the least of a length empty.
+    /// </summary>
     private List<int> BestFit(float length, int firstSize)
     {
         var best = new List<int>();

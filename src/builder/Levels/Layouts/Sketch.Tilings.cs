@@ -23,7 +23,8 @@ internal sealed partial class Sketch
 
     /// <summary>Basket weave: pairs of boats, lying across and along like the squares of a chessboard.</summary>
     public Sketch Basket(float yaw, float x = 0, float y = 0) => Tile(yaw, new(x, y), new(2, 2), new(2, -2),
-        new(-0.5f, 0, Compass.North, 6), new(0.5f, 0, Compass.South, 6), new(2, 0.5f, Compass.East, 4), new(2, -0.5f, Compass.West, 4));
+        new(-0.5f, 0, Compass.North, 6), new(0.5f, 0, Compass.South, 6),
+        new(2, 0.5f, Compass.East, 4), new(2, -0.5f, Compass.West, 4));
 
     /// <summary>Little windmills of four boats, each round a pool one lane wide.</summary>
     public Sketch Windmills(float yaw, int seats, float x = 0, float y = 0)

@@ -85,7 +85,8 @@ internal sealed partial class Sketch
         var shift = Vector2.Zero;
         if (_beltBoats == 0)
         {
-            var all = _boats.Select(boat => boat.Hull).Concat(_cabins.SelectMany(cabin => new[] { cabin.House, cabin.Room })).ToList();
+            var all = _boats.Select(boat => boat.Hull).ToList();
+            all.AddRange(_cabins.SelectMany(cabin => new[] { cabin.House, cabin.Room }));
             var low = all.Select(each => each.Centre - each.Extent).Aggregate(Vector2.Min);
             var high = all.Select(each => each.Centre + each.Extent).Aggregate(Vector2.Max);
             shift = Measures.AreaCentre - (low + high) / 2;

@@ -10,7 +10,9 @@ internal sealed record Symmetry(int Turns, Vector2? Mirror = null)
 
     public static Vector2 TopToBottom { get; } = new(1, -1);
 
-    /// <summary>The copies of a footprint that is given relative to the centre, itself first. Coinciding ones count once.</summary>
+    /// <summary>
+    /// The copies of a footprint that is given relative to the centre, itself first. Coinciding ones count once.
+    /// </summary>
     public List<Image> ImagesOf(Footprint footprint)
     {
         var images = new List<Image>();

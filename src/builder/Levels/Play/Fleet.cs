@@ -21,8 +21,8 @@ internal sealed class Fleet
         _boats =
         [
             .. harbour.boatDatas.Select(Floating),
-            .. harbour.cabinDatas.SelectMany((cabin, index) => cabin.boatDatas.Select(boat => Queued(boat, BoatOrigin.Cabin, index))),
-            .. harbour.conveyorBeltDatas.SelectMany((belt, index) => belt.boatDatas.Select(boat => Queued(boat, BoatOrigin.Belt, index))),
+            .. harbour.cabinDatas.SelectMany((cabin, index) => Queued(cabin, BoatOrigin.Cabin, index)),
+            .. harbour.conveyorBeltDatas.SelectMany((belt, index) => Queued(belt, BoatOrigin.Belt, index)),
         ];
         if (Count > MaxBoats)
             throw new BuildException($"Level {harbour.level} has {Count} boats; the solver takes at most {MaxBoats}.");
@@ -65,7 +65,8 @@ internal sealed class Fleet
     public bool IsFree(int boat, UInt128 sent) => !Has(sent, boat) && (_blockers[boat] & ~sent) == 0;
 
     public bool ShareCabin(int first, int second) =>
-        (_boats[first].Origin, _boats[second].Origin) is (BoatOrigin.Cabin, BoatOrigin.Cabin) && _boats[first].Source == _boats[second].Source;
+        (_boats[first].Origin, _boats[second].Origin) is (BoatOrigin.Cabin, BoatOrigin.Cabin)
+        && _boats[first].Source == _boats[second].Source;
 
     /// <summary>Whether a player can tell its colour: it is neither grey nor still inside its cabin.</summary>
     public bool ShowsColour(int boat, UInt128 sent) =>
@@ -77,27 +78,27 @@ internal sealed class Fleet
     {
         var forward = Compass.Direction(boat.euler.y);
         var centre = OnWater(boat.pos) - forward * (Measures.BoatLength(boat.seat) / 2);
-        return new(Footprint.Boat(centre, forward, boat.seat), boat.seat, boat.colorType, BoatOrigin.Floating, index, boat.hideColorType);
+        var hull = Footprint.Boat(centre, forward, boat.seat);
+        return new(hull, boat.seat, boat.colorType, BoatOrigin.Floating, index, boat.hideColorType);
     }
 
-    private FleetBoat Queued(BoatData boat, BoatOrigin origin, int source)
+    private List<FleetBoat> Queued(BoatHolderData holder, BoatOrigin origin, int source) => holder.boatDatas.ConvertAll(boat =>
     {
         var seats = (int)boat.seatCount;
         var hull = origin == BoatOrigin.Cabin
             ? Footprint.CabinBoat(Cabins[source], seats)
             : Footprint.Boat(Belts[source].Centre, Vector2.UnitY, seats);
-        return new(hull, seats, boat.colorTypeEnum, origin, source);
-    }
+        return new FleetBoat(hull, seats, boat.colorTypeEnum, origin, source);
+    });
 
     private UInt128 FindBlockers(int boat)
     {
         UInt128 blockers = 0;
         for (var other = 0; other < Count; other++)
         {
-            var blocks = ShareCabin(boat, other)
-                ? other < boat
-                : other != boat && _boats[other].Origin != BoatOrigin.Belt && Sighting.Of(_boats[other].Hull, _boats[boat].Hull).RayDepth > 0;
-            if (blocks)
+            if (other == boat || _boats[other].Origin == BoatOrigin.Belt)
+                continue;
+            if (ShareCabin(boat, other) ? other < boat : Sighting.Of(_boats[other].Hull, _boats[boat].Hull).RayDepth > 0)
                 blockers |= Bit(other);
         }
 

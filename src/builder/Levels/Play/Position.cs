@@ -3,7 +3,9 @@ using Quayside.Game;
 
 namespace Quayside.Builder;
 
-/// <summary>A moment of a game without props: the boats that have sailed, the travellers who have boarded, and the berths.</summary>
+/// <summary>
+/// A moment of a game without props: the boats that have sailed, the travellers who have boarded, and the berths.
+/// </summary>
 internal struct Position(Fleet fleet, byte[] queue)
 {
     /// <summary>The size of a table that is indexed by a colour's number.</summary>

@@ -9,7 +9,9 @@ internal abstract class SimulatedPlayer
 
     public static SimulatedPlayer Attentive { get; } = new AttentivePlayer(digsEagerly: true);
 
-    /// <summary>The attentive player in another style. No level's difficulty should hang on which of the two one plays in.</summary>
+    /// <summary>
+    /// The attentive player in another style. No level's difficulty should hang on which of the two one plays in.
+    /// </summary>
     public static SimulatedPlayer Opportunist { get; } = new AttentivePlayer(digsEagerly: false);
 
     /// <summary>The share of games won, each with the head of the queue shuffled anew.</summary>

@@ -85,8 +85,9 @@ internal sealed class Solver
             foreach (var behind in waiting)
             {
                 var inTheWay = _fleet.Prerequisites(behind) & ~position.Sent;
+                var wantedAt = wants[(int)_fleet[behind].Colour] + DiggingCost * (int)UInt128.PopCount(inTheWay);
                 if (Fleet.Has(inTheWay, boat))
-                    soonest = Math.Min(soonest, wants[(int)_fleet[behind].Colour] + DiggingCost * (int)UInt128.PopCount(inTheWay));
+                    soonest = Math.Min(soonest, wantedAt);
             }
 
             return own + soonest + _random.NextDouble() * (1 + _restlessness);
