@@ -14,6 +14,9 @@ public static class GameStatics
         AudioMgr.ins = null!;
         UIMgr.Reset();
         DebugPanel.ins = null!;
+        JoyStick.ins = null!;
+        CameraFollower.ins = null!;
+        CameraFollower2D.ins = null!;
         PlayerData.Reset();
         DataMgr.Reset();
         AndroidBridge.Reset();

@@ -21,6 +21,8 @@ public sealed class AssetCatalog(IAssetSource? files = null)
     {
         if (_makers.TryGetValue(address, out var make))
             return make();
+        if (kind == typeof(SpriteSheet))
+            return files is null ? null : SpriteSheet.Read(files, address);
 
         foreach (var extension in ExtensionsOf(kind))
         {

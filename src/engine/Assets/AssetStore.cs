@@ -1,7 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>
-/// Loads assets by address and keeps them, except texts, which are read afresh so that an exported file counts at once.
+/// Loads assets by address and keeps them, except texts and sprite sheets: an edit of those counts at once.
 /// Asynchronous loads finish in the order asked: the first of an address in a later frame, a repeat perhaps at once.
 /// </summary>
 public sealed class AssetStore
@@ -18,12 +18,13 @@ public sealed class AssetStore
     public T? Find<T>(string address)
         where T : class
     {
-        if (!_loaded.TryGetValue(address, out var asset))
+        // A picture's address is also that of its sheet.
+        if (typeof(T) == typeof(SpriteSheet) || !_loaded.TryGetValue(address, out var asset))
         {
             asset = Make(address, typeof(T));
             if (asset is null)
                 return null;
-            if (asset is not TextAsset)
+            if (asset is not (TextAsset or SpriteSheet))
                 _loaded[address] = asset;
         }
 

@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
     private static Runtime? _current;
 
     private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly Triggers _triggers = new();
     private float _fixedTimeOwed;
 
     /// <summary>Starts a run with an empty scene. There is one run at a time: an earlier one is ended.</summary>
@@ -90,7 +91,11 @@ public sealed class Runtime : IDisposable
         KeyedStore.FinishLoads();
         Input.Dispatch();
         for (_fixedTimeOwed += Delta; _fixedTimeOwed >= Clock.FixedDelta; _fixedTimeOwed -= Clock.FixedDelta)
+        {
             Steps.Run(StepPhases.Fixed);
+            _triggers.Detect(HitBoxes);
+        }
+
         Steps.Run(StepPhases.Step);
         Waiters.Resume();
         Routines.Resume(endOfFrame: false);

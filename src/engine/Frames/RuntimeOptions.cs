@@ -17,6 +17,9 @@ public sealed record RuntimeOptions
     /// <summary>The application's data folder, below which the authoring tools write.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>The folder of files that are shipped as they are, outside the asset stores.</summary>
+    public string StreamingFolder => Path.Combine(DataFolder, "Streaming");
+
     public AssetCatalog KeyedAssets { get; init; } = new();
 
     public AssetCatalog BuiltInAssets { get; init; } = new();

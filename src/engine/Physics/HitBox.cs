@@ -9,6 +9,9 @@ public sealed class HitBox : Component
 
     public Vector3 Size { get; set; } = Vector3.One;
 
+    /// <summary>Whether overlaps with other boxes are reported to the <see cref="IEntryListener"/>s of both.</summary>
+    public bool IsTrigger { get; set; }
+
     protected override void OnEnabled() => Runtime.Current.HitBoxes.Add(this);
 
     protected override void OnDisabled() => Runtime.Current.HitBoxes.Remove(this);
@@ -38,4 +41,33 @@ public sealed class HitBox : Component
 
         return enter > Skin && enter <= leave ? enter : null;
     }
+
+    /// <summary>Two boxes overlap unless some direction across two of their six edges keeps them apart.</summary>
+    internal bool Overlaps(HitBox other)
+    {
+        ReadOnlySpan<Vector3> edges = [HalfEdge(0), HalfEdge(1), HalfEdge(2), other.HalfEdge(0), other.HalfEdge(1), other.HalfEdge(2)];
+        var between = other.Node.ToWorld(other.Centre) - Node.ToWorld(Centre);
+        if (Separates(between, between, edges))
+            return false;
+        for (var i = 0; i < edges.Length; i++)
+        {
+            for (var j = 0; j < i; j++)
+            {
+                if (Separates(Vector3.Cross(edges[i], edges[j]), between, edges))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Separates(Vector3 direction, Vector3 between, ReadOnlySpan<Vector3> halfEdges)
+    {
+        var reach = 0f;
+        foreach (var edge in halfEdges)
+            reach += MathF.Abs(Vector3.Dot(edge, direction));
+        return MathF.Abs(Vector3.Dot(between, direction)) > reach;
+    }
+
+    private Vector3 HalfEdge(int axis) => Vector3.TransformNormal(Vector3.Zero.WithElement(axis, Size[axis] / 2), Node.WorldMatrix);
 }

@@ -53,11 +53,7 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>From the node's own space, turned upside down, to the pixels of the surface.</summary>
-    private static Matrix3x2 ToDevice(Node node, Matrix3x2 screenToDevice)
-    {
-        ref readonly var world = ref node.WorldMatrix;
-        return UpsideDown * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42) * screenToDevice;
-    }
+    private static Matrix3x2 ToDevice(Node node, Matrix3x2 screenToDevice) => UpsideDown * UiCanvas.ToScreen(node) * screenToDevice;
 
     /// <summary>Sets the canvas's matrix, unless that would leave nothing to see.</summary>
     private static bool TryEnter(SKCanvas canvas, Matrix3x2 toDevice)
@@ -75,7 +71,7 @@ public sealed class UiPainter : IDisposable
         if (opacity < Invisible)
             return;
         if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
-            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, node.ToWorld(new Vector3(centre, 0)).XY()) * screenToDevice;
+            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, Vector2.Transform(centre, UiCanvas.ToScreen(node))) * screenToDevice;
 
         for (var i = 0; i < node.Components.Count; i++)
         {

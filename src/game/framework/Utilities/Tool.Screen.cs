@@ -3,7 +3,7 @@ namespace Quayside.Game;
 // Screen points are pixels from the bottom left corner; canvas positions are UI units from the screen's centre.
 public sealed partial class Tool
 {
-    private static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+    internal static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
 
     private static Vector2 HalfScreen => new(Screen.Width / 2, Screen.Height / 2);
 
