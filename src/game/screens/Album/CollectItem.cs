@@ -13,8 +13,8 @@ public sealed class CollectItem : Component
 
     private readonly Dictionary<string, UiImage> placeMatDict = [];
     private readonly List<UiImage> titleImages = [];
+    private readonly Lifetime _building = new();
     private CollectItemData collectItemData = new();
-    private int _timesCleared;
 
     private static string PieceAddress => PreEnum.CollectPiece.GetStr();
 
@@ -29,13 +29,7 @@ public sealed class CollectItem : Component
 
     /// <summary>Builds the page for the album, and from then on follows the player's collection.</summary>
     public void Init(CollectItemData collectItemData, float scale) =>
-        Build(collectItemData, scale, placed: null)
-            .Then(whole =>
-            {
-                if (whole)
-                    PlayerData.ins.collectedItemDict.On(OnCollectionChange);
-            })
-            .Done();
+        Build(collectItemData, scale, placed: null).Then(() => PlayerData.ins.collectedItemDict.On(OnCollectionChange)).Done();
 
     /// <summary>
     /// Rebuilds the page as the collection stands and lights one place up. The end call comes when it is lit, or as soon
@@ -49,9 +43,9 @@ public sealed class CollectItem : Component
                 if (!piece.isTitle && piece.placeName == curPlaceName)
                     LightUp(image, endCall);
             })
-            .Then(whole =>
+            .Then(() =>
             {
-                if (whole && !placeMatDict.ContainsKey(curPlaceName))
+                if (!placeMatDict.ContainsKey(curPlaceName))
                     endCall?.Invoke();
             })
             .Done();
@@ -60,13 +54,17 @@ public sealed class CollectItem : Component
     /// <summary>Returns the pieces to the pool, and abandons those that are still on their way.</summary>
     public void Clear()
     {
-        _timesCleared++;
+        _building.End();
         placeMatDict.Clear();
         titleImages.Clear();
         Node.ResPutChildren(PieceAddress);
     }
 
-    protected override void OnDestroyed() => PlayerData.ins.collectedItemDict.Off(OnCollectionChange);
+    protected override void OnDestroyed()
+    {
+        _building.End();
+        PlayerData.ins.collectedItemDict.Off(OnCollectionChange);
+    }
 
     private static async Promise<T?> OrLog<T>(Promise<T> load)
         where T : class
@@ -91,28 +89,19 @@ public sealed class CollectItem : Component
             image, 0, 1, RevealSeconds, progress => material.SetFloat(LightProgress, progress), GameConst.valueLerpFunc, endCall));
     }
 
-    /// <summary>Places the pieces one by one, and tells whether it got to the end before the page was cleared.</summary>
-    private async Promise<bool> Build(CollectItemData page, float scale, Action<CollectPieceData, UiImage>? placed)
+    /// <summary>Places the pieces one by one, leaving out those whose picture cannot be read.</summary>
+    private async Promise Build(CollectItemData page, float scale, Action<CollectPieceData, UiImage>? placed)
     {
         collectItemData = page;
-        var timesCleared = _timesCleared;
         foreach (var piece in page.collectPieceDatas)
         {
-            if (await TryLoadPicture(page.area, piece.placeName) is not { } picture)
+            if (await _building.Bind(TryLoadPicture(page.area, piece.placeName)) is not { } picture)
                 continue;
-            var node = await ResMgr.GetAsync<Node>(
-                PieceAddress, Node, piece.localPos.ToVector3() * scale, Vector3.Zero, new Vector3(scale), isLocalPos: true);
-            if (!Exists || timesCleared != _timesCleared)
-            {
-                ResMgr.Put(PieceAddress, node);
-                return false;
-            }
-
-            var image = Dress(node!, piece, picture);
+            var position = piece.localPos.ToVector3() * scale;
+            var node = await _building.Take(PieceAddress, Node, position, scale: new Vector3(scale), isLocal: true);
+            var image = Dress(node, piece, picture);
             placed?.Invoke(piece, image);
         }
-
-        return Exists && timesCleared == _timesCleared;
     }
 
     private UiImage Dress(Node node, CollectPieceData piece, Sprite picture)

@@ -19,7 +19,7 @@ public sealed partial class GameBoard
         {
             // Paused until the hint is there to hear the pick: a boat tapped before that would never be lifted.
             Game.SetGameState(GameStateEnum.Pause);
-            ShowLevelLabel<RemoveOperateLabel>(hint =>
+            Game.Level.ShowLabel<RemoveOperateLabel>(parent: null).Then(hint =>
             {
                 Game.SetGameState(GameStateEnum.OperateRemoveProp);
                 hint.Init(Game.ResumePlay);

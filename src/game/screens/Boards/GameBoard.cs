@@ -16,6 +16,9 @@ public sealed partial class GameBoard : BaseUI
     public LeftTravellerCountLabel? leftTravellerCountLabel;
     public AreaNameLabel? areaNameLabel;
 
+    /// <summary>Ends when the board is hidden, so that a label that is still loading then never shows.</summary>
+    private readonly Lifetime _showing = new();
+
     private static GameScene Game => GameScene.ins;
 
     private static string CurrentArea => DataMgr.GetCurCollectItem() is (var area, _) ? area : "";
@@ -27,12 +30,13 @@ public sealed partial class GameBoard : BaseUI
         Game.refreshCount.On(OnRefreshCountChange);
         Game.removeCount.On(OnRemoveCountChange);
         Game.sortCount.On(OnSortCountChange);
-        TaskMgr.DelayFrame(CounterDelayFrames).Then(ShowTravellerCounter);
+        ShowTravellerCounter().Done();
         PlayerData.ins.curLevel.On(OnLevelChange);
     }
 
     protected override void OnDisabled()
     {
+        _showing.End();
         leftTravellerCountLabel?.Clear();
         leftTravellerCountLabel = null;
         areaNameLabel?.Clear();
@@ -47,51 +51,30 @@ public sealed partial class GameBoard : BaseUI
     {
         levelText.Text = $"关卡 {level}";
         if (level == HardLevel)
-            ShowLevelLabel<HardTipLabel>(tip => tip.Init(HardTipSeconds, endCall: null));
+            Game.Level.ShowLabel<HardTipLabel>(parent: null).Then(tip => tip.Init(HardTipSeconds, endCall: null));
         else if (level == TutorialLevel)
             TaskMgr.WaitUntil(() => Map.ins.inited && Game.IsGaming && !UIMgr.HasDialog).Then(() => new Guider().Init(this));
 
         if (areaNameLabel is null)
-            ShowAreaName();
+            ShowAreaName().Done();
         else
             areaNameLabel.Refresh(CurrentArea);
     }
 
-    private void ShowTravellerCounter() => ShowLabel<LeftTravellerCountLabel>(
-        labelPa,
-        stillWanted: () => leftTravellerCountLabel is null,
-        label =>
-        {
-            leftTravellerCountLabel = label;
-            label.Init(Map.ins.leftTravellerPanelAnchor, Vector3.Zero, TravellerController.ins.LeftTravellerCount);
-        });
-
-    private void ShowAreaName() => ShowLabel<AreaNameLabel>(
-        parent: null,
-        stillWanted: () => areaNameLabel is null,
-        label =>
-        {
-            areaNameLabel = label;
-            label.Init(CurrentArea, Map.ins.locationBoard.Position);
-        });
-
-    /// <summary>Shows a label that belongs to the level now being played, and to no later one.</summary>
-    private void ShowLevelLabel<T>(Action<T> init)
-        where T : BaseUI
+    private async Promise ShowTravellerCounter()
     {
-        var round = Game.Round;
-        ShowLabel(parent: null, stillWanted: () => Game.Round == round, init);
+        await _showing.Bind(TaskMgr.DelayFrame(CounterDelayFrames));
+        leftTravellerCountLabel = await _showing.ShowLabel<LeftTravellerCountLabel>(labelPa);
+        leftTravellerCountLabel.Init(Map.ins.leftTravellerPanelAnchor, Vector3.Zero, TravellerController.ins.LeftTravellerCount);
     }
 
-    /// <summary>A label takes time to load; one that comes too late goes straight to the pool.</summary>
-    private void ShowLabel<T>(UiNode? parent, Func<bool> stillWanted, Action<T> init)
-        where T : BaseUI => UIMgr.ShowLabel<T>(
-        label =>
-        {
-            if (IsRunning && stillWanted())
-                init(label);
-            else
-                UIMgr.CloseLabel<T>(label.RectTrans);
-        },
-        parent);
+    private async Promise ShowAreaName()
+    {
+        var label = await _showing.ShowLabel<AreaNameLabel>(parent: null);
+
+        // A change of level while the label loaded has asked for a second one.
+        areaNameLabel?.Clear();
+        areaNameLabel = label;
+        label.Init(CurrentArea, Map.ins.locationBoard.Position);
+    }
 }

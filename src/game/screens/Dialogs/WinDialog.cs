@@ -48,10 +48,7 @@ public sealed class WinDialog : Dialog
     {
         ShowResultView(false);
         collectItem.Clear();
-        var round = GameScene.ins.Round;
-        var page = await CollectItem.TryLoadPage(area);
-        if (!IsRunning || round != GameScene.ins.Round)
-            return;
+        var page = await GameScene.ins.Level.Bind(CollectItem.TryLoadPage(area));
         if (page is null)
             Record(area, place);
         else

@@ -48,8 +48,8 @@ internal static class AlbumTemplates
             Shape("Card", 204, 224, 26, UiPalette.Cream, UiPalette.Sand).Outlined(6, UiPalette.Wood),
             Shape("Blank", 178, 133, 14, UiPalette.Well).At(0, 32).AddChildren(Icon("album", 84)),
             picture,
-            Prose("Name", "", 31, 184, 44).At(0, -56).Bind(out widget.nameText),
-            Prose("Progress", "", 28, 184, 42).At(0, -87).Set<UiText>(text => text.Colour = UiPalette.Green.Dark).Bind(out widget.progressText));
+            Prose("Name", "", 31, 184, 44).At(0, -54).Bind(out widget.nameText),
+            Prose("Progress", "", 28, 184, 42).At(0, -85).Set<UiText>(text => text.Colour = UiPalette.Green.Dark).Bind(out widget.progressText));
     }
 
     private static Material Reveal(float progress)

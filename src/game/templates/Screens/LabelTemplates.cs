@@ -39,7 +39,7 @@ internal static class LabelTemplates
             .With(new UiImage { Colour = Colour.Clear }, new UiButton { OnClick = [finger.OnClick] }, finger)
             .AddChildren(
                 Picture("tap-ring", 230).With(Motion.Spread(seconds: 1.1f)),
-                new UiNode("Hand").At(84, -104)
+                new UiNode("Hand").At(74, -92)
                     .AddChildren(Picture("finger", 210).With(Motion.Sway(new Vector2(10, -14), seconds: 1.1f))));
     }
 }

@@ -13,7 +13,7 @@ internal static class OfferTemplates
             Picture("ribbon").Anchored(0.5f, 1).AddChildren(Picture("title-sort").At(0, 14).Bind(out dialog.titleImage)),
             CloseButton(dialog.OnClickCloseBtn),
             Picture("prop-sort").At(0, 165).Bind(out dialog.propImage),
-            Prose("Description", "", 46, 560, 150).At(0, -175).Bind(out dialog.descText),
+            Prose("Description", "", 48, 770, 150).Unwrapped().At(0, -175).Bind(out dialog.descText),
             AdvertisementButton("AdButton", "免费使用", dialog.OnClickADBtn).At(0, -370)));
     }
 

@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A wide button for something that costs an advertisement.</summary>
     public static UiNode AdvertisementButton(string name, string caption, Action onClick) =>
-        Button(name, "play", caption, UiPalette.Green, 540, 150, onClick)
+        Button(name, "gift", caption, UiPalette.Green, 540, 150, onClick)
             .With(Motion.Breathe())
             .AddChildren(PlayBadge(104).At(-26, -8));
 

@@ -90,6 +90,8 @@ public static partial class Kit
         Box(name, width, height)
             .With(new UiRichText { Text = text, FontSize = fontSize, Colour = UiPalette.Ink, Wrap = true, ShrinkToFit = true });
 
+    public static UiNode Unwrapped(this UiNode text) => text.Set<UiText>(label => label.Wrap = false);
+
     public static UiNode AlignedLeft(this UiNode text) => text.Set<UiText>(label => label.Align = TextAlign.Left);
 
     /// <summary>Lines the active children up from left to right, about the middle.</summary>
