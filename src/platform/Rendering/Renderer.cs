@@ -24,6 +24,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
     internal Renderer(int width, int height, Func<Vector2> monitorResolution)
     {
+        NativeHeap.KeepFreedMemory();
         _monitorResolution = monitorResolution;
         Fonts = SystemFonts.Find() ?? throw new StartupException(SystemFonts.MissingMessage);
         _ui = new UiPass(Fonts);
