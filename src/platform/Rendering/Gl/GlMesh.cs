@@ -15,6 +15,7 @@ internal sealed unsafe class GlMesh : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private int _indexCount;
 
     public GlMesh(GL gl)
     {
@@ -40,14 +41,15 @@ internal sealed unsafe class GlMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        _indexCount = indices.Length;
         return this;
     }
 
-    public void Bind() => _gl.BindVertexArray(_layout);
-
-    /// <summary>Draws a run of the indices. The mesh must be bound.</summary>
-    public void Draw(int first, int count) =>
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+    public void Draw()
+    {
+        Bind();
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null);
+    }
 
     public void Dispose()
     {
@@ -55,4 +57,6 @@ internal sealed unsafe class GlMesh : IDisposable
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
     }
+
+    private void Bind() => _gl.BindVertexArray(_layout);
 }

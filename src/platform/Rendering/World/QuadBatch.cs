@@ -38,8 +38,7 @@ internal sealed class QuadBatch(GL gl)
     /// <summary>Draws what has been collected with the program and texture in use, and starts afresh.</summary>
     public void Draw()
     {
-        _mesh.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
-        _mesh.Draw(0, _indices.Count);
+        _mesh.Fill(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw).Draw();
         _vertices.Clear();
         _indices.Clear();
     }

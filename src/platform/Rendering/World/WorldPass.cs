@@ -8,7 +8,9 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
 {
     private const string Glossiness = "_Glossiness";
     private const string Shine = "_Shine";
+    private const int TrianglesPerPart = 8000;
 
+    private readonly bool _inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private readonly Dictionary<Features, WorldProgram> _programs = [];
     private readonly DrawList _list = new();
     private readonly QuadBatch _quads = new(gl);
@@ -17,10 +19,11 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
     private WorldProgram? _program;
     private Texture? _boundTexture;
     private Texture? _quadTexture;
+    private int _trianglesHeld;
 
     public void Draw(Camera camera)
     {
-        (_view, _program, _boundTexture) = (new CameraView(camera), null, null);
+        (_view, _program, _boundTexture, _trianglesHeld) = (new CameraView(camera), null, null, 0);
         _list.Gather(Runtime.Current.Drawables, _view);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -83,9 +86,21 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
 
         // In left-handed axes a front face is seen clockwise, unless the pose mirrors it.
         gl.FrontFace(poses[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var copy = meshes[mesh];
-        copy.Bind();
-        copy.Draw(0, mesh.Indices.Length);
+        meshes[mesh].Draw();
+        HandOverEarly(mesh.Indices.Length / 3);
+    }
+
+    /// <summary>
+    /// A software driver places vertices on this thread and fills triangles on its others, but only once it is flushed.
+    /// Handing the frame over in parts lets both go on at once.
+    /// </summary>
+    private void HandOverEarly(int triangles)
+    {
+        _trianglesHeld += triangles;
+        if (!_inSoftware || _trianglesHeld < TrianglesPerPart)
+            return;
+        _trianglesHeld = 0;
+        gl.Flush();
     }
 
     private QuadBatch QuadsOf(Texture? texture)
