@@ -42,4 +42,110 @@ public sealed class LevelFlowTests
         Assert.Equal(GameRig.PlainLevel + 1, later.Player.curLevel.Value);
         Assert.Single(later.Player.collectedItemDict.Value.Values.Single());
     }
+
+    [Fact]
+    public void A_stuck_level_fails_when_the_revive_is_declined_and_is_played_again_from_the_start()
+    {
+        using var game = GameRig.Playing(Levels.RedsFirst(blueBoats: 4));
+        var results = new List<LevelResult>();
+        EventMgr.AddListener<LevelResult>(EventEnum.LevelEnd, results.Add);
+        game.Park(game.Boats.Take(4));
+        game.WaitFor<RebornDialog>();
+        game.Press("CloseButton");
+        game.WaitFor<FailDialog>();
+
+        game.Scene.ResumePlay();
+        Assert.Equal(GameStateEnum.GameEnd, game.State);
+        game.Press("RetryButton");
+        game.WaitForLevel();
+
+        Assert.Equal([LevelResult.Fail], results);
+        Assert.Equal((8, 32, GameRig.PlainLevel), (game.Boats.Count, game.Queue.LeftTravellerCount.Value, game.Player.curLevel.Value));
+        game.Park(game.Boats.Reverse());
+        game.WaitFor<WinDialog>();
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Every_level_but_the_first_file_swaps_its_colours_on_boats_and_travellers_alike()
+    {
+        using var game = new GameRig().Login();
+        game.Files.Put(DataMgr.GetRealLevel(GameRig.PlainLevel), Row(Red, Blue, Green, Yellow));
+        game.StartLevel(GameRig.PlainLevel);
+
+        Assert.NotEqual([Red, Blue, Green, Yellow], game.Boats.Select(boat => boat.colorTypeEnum));
+        Assert.Equal(4, game.Boats.DistinctBy(boat => boat.colorTypeEnum).Count());
+        game.Park(game.Boats);
+        game.WaitFor<WinDialog>();
+    }
+
+    [Fact]
+    public void A_new_level_order_arriving_during_a_start_does_not_mix_two_levels()
+    {
+        using var game = new GameRig().Login();
+        game.Files.Put(7, Row(Red)).Put(8, Row(Red, Blue, Green));
+        game.Player.curLevel.Value = GameRig.PlainLevel;
+        DataMgr.realLevelList = [1, 7];
+        game.Press("StartButton");
+        DataMgr.realLevelList = [1, 8];
+        game.WaitForLevel();
+
+        Assert.Equal((1, 4), (game.Boats.Count, game.Queue.LeftTravellerCount.Value));
+    }
+
+    [Fact]
+    public void Boats_left_over_at_the_end_are_sent_away_before_the_win_also_one_that_is_still_coming_in()
+    {
+        using var game = GameRig.Playing(Row(Red).Boat(Blue, 2, -9, South).Queue((Red, 2)));
+        game.Tap(game.Boats[0]);
+        game.RunUntil(() => game.Queue.LeftTravellerCount.Value == 0);
+        game.Tap(game.Boats[1]);
+        game.WaitFor<WinDialog>();
+
+        Assert.Empty(game.Map.berthPointBoats.Value);
+        Assert.False(game.Boats[0].Node.IsLive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void A_level_cleared_at_any_moment_of_its_start_leaves_nothing_and_the_next_start_works(int loadDelay)
+    {
+        var level = Row(Red, Blue).Cabin(3, -6, North, Green, Red).Belt(Blue, Green);
+        for (var frames = 0; frames < 30 + 12 * loadDelay; frames += 1 + loadDelay)
+        {
+            using var game = new GameRig(new GameSetup { LongestLoadDelay = loadDelay, Seed = frames }).Login();
+            game.Files.Put(DataMgr.GetRealLevel(GameRig.PlainLevel), level);
+            game.Player.curLevel.Value = GameRig.PlainLevel;
+            game.Press("StartButton");
+            game.Step(frames);
+            game.Scene.ClearGame(false);
+            UIMgr.ShowBoard<StartBoard>();
+            game.RunFor(1);
+            Invariants.AssertNothingOfALevelIsLeft(game);
+
+            game.StartLevel(GameRig.PlainLevel);
+            game.RunUntil(() => game.Map.CurWaitingBoatCount == 5 && game.Shown<LeftBoatCountLabel>().Count() == 2);
+            Assert.Empty(game.Log.Errors);
+        }
+    }
+
+    [Fact]
+    public void After_a_refused_login_a_logout_in_mid_play_and_another_login_a_level_is_won()
+    {
+        using var game = new GameRig(new GameSetup { Host = new ScriptedHost { LoginCode = "7" } });
+        game.Press("LoginButton");
+        Assert.Null(game.Button("LoginButton"));
+        game.Host.LoginCode = "0";
+        game.Login().StartLevel(Row(Red, Blue).Cabin(3, -6, North, Green));
+        game.Park(game.Boats[0]);
+        game.Press("SettingButton");
+        game.Press("LogoutButton");
+
+        game.Login().StartLevel(Row(Green, Yellow));
+        game.Park(game.Boats);
+        game.WaitFor<WinDialog>();
+        Assert.Equal(["login fail code is :7"], game.Log.Errors);
+        Assert.Single(game.Audio.Voices, voice => voice.IsPlaying);
+    }
 }

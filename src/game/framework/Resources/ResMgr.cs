@@ -12,6 +12,8 @@ public sealed partial class ResMgr : Component
     // The longest-waiting object is first. An entry may have been destroyed with its scene.
     private static readonly Dictionary<string, List<Node>> prefabsMap = [];
 
+    internal static IEnumerable<Node> Pooled => prefabsMap.Values.SelectMany(pool => pool);
+
     /// <inheritdoc cref="Get{T}(string, Node, Vector3, Vector3, Vector3, bool)"/>
     public static T Get<T>(string prefabUrl, bool isLocalPos = false)
         where T : class => Get<T>(prefabUrl, null, isLocalPos);

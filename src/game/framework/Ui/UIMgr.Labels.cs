@@ -5,6 +5,8 @@ public sealed partial class UIMgr
     // Replaced, not emptied, by Clear: a label that was still loading can tell that it belongs to a forgotten pool.
     private static Dictionary<string, List<UiNode>> labelDict = [];
 
+    internal static IEnumerable<Node> PooledLabels => labelDict.Values.SelectMany(pool => pool);
+
     public static void ShowLabel<T>(Action<T>? labelCall)
         where T : BaseUI => ShowLabel(labelCall, pa: null);
 

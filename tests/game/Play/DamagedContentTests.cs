@@ -1,0 +1,83 @@
+using static Quayside.Game.ColorTypeEnum;
+using static Quayside.Testing.TestLevel;
+
+namespace Quayside.Game.Tests;
+
+public sealed class DamagedContentTests
+{
+    private static readonly string LevelFile = DataMgr.LevelUrl(1);
+    private static readonly string GuestFile = DataMgr.GuestUrl(1);
+
+    public static TheoryData<string, string?, string> UnusableLevels => new()
+    {
+        { LevelFile, null, "missing" },
+        { GuestFile, null, "missing" },
+        { LevelFile, Row(Red).LevelJson[..40], "LineNumber" },
+        { GuestFile, "[]", "no queue" },
+        { GuestFile, """[{"guestID":[1,9]}]""", "colour 9" },
+        { LevelFile, Row((ColorTypeEnum)12).LevelJson, "colour 12" },
+        { LevelFile, new TestLevel().Boat(Red, 0, 0, seats: 5).LevelJson, "seat count 5" },
+        { LevelFile, new TestLevel().Boat(Red, 0, 0, type: (BoatTypeEnum)3).LevelJson, "model 3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableLevels))]
+    public void An_unusable_level_is_named_in_one_error_and_the_menu_comes_back_ready(string address, string? text, string reason)
+    {
+        using var game = GameRig.Playing(Row(Red));
+        game.Park(game.Boats);
+        _ = text is null ? game.Files.Remove(address) : game.Files.Put(address, text);
+        game.Press("NextLevelButton");
+        game.WaitFor<StartBoard>();
+
+        Assert.Contains(address, Assert.Single(game.Log.Errors));
+        Assert.Contains(reason, game.Log.Errors[0]);
+        game.StartLevel(Row(Red, Blue));
+        Assert.Equal(2, game.Boats.Count);
+    }
+
+    [Theory]
+    [InlineData("list")]
+    [InlineData("page")]
+    [InlineData("picture")]
+    public void A_damaged_album_file_is_named_and_the_win_still_leads_on(string kind)
+    {
+        var shipped = new ContentOverlay();
+        var first = GameJson.Read<List<CollectData>>(TextAsset.FromUtf8("", shipped.Read(DataMgr.CollectListUrl)!).Text)![0];
+        var address = kind switch
+        {
+            "list" => DataMgr.CollectListUrl,
+            "page" => DataMgr.CollectItemUrl(first.area),
+            _ => CollectItem.PictureAddress(first.area, first.places[0]),
+        };
+        foreach (var damaged in Damage.Variants(shipped.Read(address)!).Append(null))
+        {
+            using var game = GameRig.Playing(Row(Red), new GameSetup { Files = new ContentOverlay().Put(address, damaged) });
+            game.Park(game.Boats);
+            game.Press("NextLevelButton");
+            game.WaitForLevel();
+
+            Assert.NotEmpty(game.Log.Errors);
+            Assert.All(game.Log.Errors, error => Assert.Contains(address, error));
+            Assert.Equal(kind == "list" ? 0 : 1, game.Player.collectedItemDict.Value.Count);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_the_game_starts_afresh()
+    {
+        using var folder = new TempFolder();
+        var save = folder.PathOf("save.json");
+        GameRig.Playing(Row(Red), new GameSetup { Preferences = Preferences.Open(save) }).Dispose();
+        foreach (var damaged in Damage.Variants(File.ReadAllBytes(save)))
+        {
+            File.WriteAllBytes(save, damaged);
+            using var log = new LogRecorder();
+            using var game = new GameRig(new GameSetup { Preferences = Preferences.Open(save) }).Login();
+
+            Assert.Contains(save, Assert.Single(log.Errors));
+            Assert.Contains(Directory.GetFiles(folder.Path), file => File.ReadAllBytes(file).SequenceEqual(damaged));
+            Assert.Equal(1, game.Player.curLevel.Value);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using static Quayside.Game.ColorTypeEnum;
+using static Quayside.Testing.TestLevel;
+
+namespace Quayside.Game.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void From_a_fresh_save_only_the_marker_takes_taps_and_leads_through_four_boats_to_the_win(int loadDelay)
+    {
+        using var game = new GameRig(new GameSetup { LongestLoadDelay = loadDelay }).Login();
+        game.Press("StartButton");
+        game.WaitForLevel();
+        foreach (var colour in (ColorTypeEnum[])[Red, Blue, Yellow, Green])
+        {
+            var (finger, boat) = (game.WaitFor<ClickFinger>(), game.Map.GetWaitingBoatByColorType(colour)!);
+            game.Tap(game.Boats.Last(other => other != boat));
+            Assert.Equal((GameStateEnum.Guiding, null), (game.State, game.Button("SortButton")));
+            Assert.DoesNotContain(game.Map.waitingBoats, waiting => waiting.moving.Value);
+
+            game.Tap(GameRig.ScreenPointOf(finger.Node));
+            Assert.True(boat.driveAway.Value);
+            Assert.Null(game.Screen<ClickFinger>());
+        }
+
+        game.RunUntil(() => game.Scene.IsGaming);
+        Assert.IsType<WinDialog>(new OrdinaryPlayer(game).PlayToVerdict());
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("no blue boat")]
+    [InlineData("the red boat is blocked")]
+    public void A_step_that_cannot_be_played_ends_the_tutorial_and_frees_the_game(string flaw)
+    {
+        var level = flaw == "no blue boat" ? Row(Red, Green) : new TestLevel().Boat(Red, 0, -5).Boat(Blue, 0, -1);
+        using var game = GameRig.Playing(level, playerLevel: 1);
+        game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
+
+        game.RunUntil(() => game.Scene.IsGaming);
+        Assert.NotNull(game.Button("SettingButton"));
+        Assert.IsType<WinDialog>(new OrdinaryPlayer(game).PlayToVerdict());
+    }
+
+    [Fact]
+    public void A_level_that_is_won_between_two_steps_takes_the_marker_and_the_mask_away()
+    {
+        using var game = GameRig.Playing(Row(Red, Blue).Queue((Red, 4)), playerLevel: 1);
+        game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
+
+        game.RunUntil(() => game.Button("NextLevelButton") is not null);
+        Assert.Null(game.Screen<ClickFinger>());
+    }
+}
