@@ -16,7 +16,7 @@ internal static class Campaign
     public static IReadOnlyList<LevelRecipe> Recipes { get; } =
     [
         new(Welcome, Colours: 4, FreeBoats: 6, WinRate: 1),
-        new(Diamond, Colours: 7, FreeBoats: 8, WinRate: 0.45),
+        new(Facets, Colours: 7, FreeBoats: 8, WinRate: 0.42),
 
         new(Flotilla, Colours: 4, FreeBoats: 9, WinRate: 1),
         new(Sun, Colours: 4, FreeBoats: 8, WinRate: 1),
@@ -49,30 +49,30 @@ internal static class Campaign
         new(Millrace, Colours: 8, FreeBoats: 6, WinRate: 0.4),
 
         new(Anchor, Colours: 7, FreeBoats: 7, WinRate: 0.85),
-        new(Rose, Colours: 7, FreeBoats: 10, WinRate: 0.7, Hidden: 0.4),
+        new(Lozenge, Colours: 7, FreeBoats: 8, WinRate: 0.7, Hidden: 0.4),
         new(Crown, Colours: 8, FreeBoats: 6, WinRate: 0.58),
-        new(Tweed, Colours: 8, FreeBoats: 8, WinRate: 0.48, Hidden: 0.3),
+        new(Starburst, Colours: 8, FreeBoats: 8, WinRate: 0.48, Hidden: 0.3),
         new(Zigzag, Colours: 8, FreeBoats: 6, WinRate: 0.36, Hidden: 0.3),
 
         new(Sailboat, Colours: 7, FreeBoats: 7, WinRate: 0.82),
         new(Nautilus, Colours: 7, FreeBoats: 5, WinRate: 0.7, Hidden: 0.3),
         new(Jewel, Colours: 8, FreeBoats: 7, WinRate: 0.6),
-        new(Starburst, Colours: 8, FreeBoats: 8, WinRate: 0.52, Hidden: 0.3),
+        new(Tweed, Colours: 8, FreeBoats: 8, WinRate: 0.52, Hidden: 0.3),
         new(Saltire, Colours: 8, FreeBoats: 8, WinRate: 0.45),
         new(Wings, Colours: 8, FreeBoats: 7, WinRate: 0.38, Hidden: 0.3),
         new(Mosaic, Colours: 8, FreeBoats: 8, WinRate: 0.3, Hidden: 0.25),
 
         new(Jellyfish, Colours: 7, FreeBoats: 8, WinRate: 0.8),
-        new(Fortress, Colours: 8, FreeBoats: 8, WinRate: 0.5),
-        new(Loom, Colours: 8, FreeBoats: 7, WinRate: 0.44, Hidden: 0.25),
+        new(Fortress, Colours: 8, FreeBoats: 8, WinRate: 0.47),
+        new(Loom, Colours: 8, FreeBoats: 7, WinRate: 0.42, Hidden: 0.25),
         new(CompassRose, Colours: 8, FreeBoats: 8, WinRate: 0.37, Hidden: 0.3),
         new(Brickwork, Colours: 8, FreeBoats: 6, WinRate: 0.28, Hidden: 0.3),
 
-        new(Temple, Colours: 8, FreeBoats: 8, WinRate: 0.5),
+        new(Temple, Colours: 8, FreeBoats: 8, WinRate: 0.47),
         new(Rapids, Colours: 8, FreeBoats: 6, WinRate: 0.42, Hidden: 0.3),
         new(Gateway, Colours: 8, FreeBoats: 8, WinRate: 0.3, Hidden: 0.3),
 
-        new(Slipway, Colours: 8, FreeBoats: 8, WinRate: 0.48),
+        new(Slipway, Colours: 8, FreeBoats: 8, WinRate: 0.45),
         new(Mandala, Colours: 8, FreeBoats: 8, WinRate: 0.34, Hidden: 0.35),
         new(Armada, Colours: 8, FreeBoats: 6, WinRate: 0.25, Hidden: 0.35),
     ];

@@ -33,6 +33,9 @@ internal static class Measures
     /// <summary>Where a cabin's counter is drawn, from the cabin's position and whatever its heading.</summary>
     public static Vector2 CounterOffset { get; } = new(1, -0.5f);
 
+    /// <summary>How much further up the screen than its footprint a cabin's roof appears.</summary>
+    public static Vector2 RoofOffset { get; } = new(0, 0.4f);
+
     public static IReadOnlyList<int> SeatCounts { get; } = [4, 6, 10];
 
     public static float BoatLength(int seats) => DataMgr.GetBoatColliderLengthBySeat((SeatEnum)seats);

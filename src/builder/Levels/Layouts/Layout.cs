@@ -29,6 +29,9 @@ internal sealed record Layout(IReadOnlyList<Layout.Boat> Boats, IReadOnlyList<La
         /// <summary>The water at the exit that even its shortest boat takes.</summary>
         public Footprint ShortestBoat => Footprint.CabinBoat(House, Measures.SeatCounts[0]);
 
+        /// <summary>The water that its roof hides from the camera.</summary>
+        public Footprint UnderRoof => House with { Centre = House.Centre + Measures.RoofOffset };
+
         /// <summary>The middle of the counter, which is kept free of boats; its rim may cover a gunwale.</summary>
         public Footprint Counter =>
             new(House.Centre + Measures.CounterOffset, Vector2.UnitY, Measures.CounterRadius / 2, Measures.CounterRadius / 2);

@@ -38,9 +38,6 @@ internal sealed class Outline(Func<Vector2, bool> contains)
     public static Outline operator &(Outline first, Outline second) =>
         new(point => first.Contains(point) && second.Contains(point));
 
-    public static Outline operator -(Outline first, Outline second) =>
-        new(point => first.Contains(point) && !second.Contains(point));
-
     public bool Contains(Vector2 point) => contains(point);
 
     public bool Contains(Footprint hull)

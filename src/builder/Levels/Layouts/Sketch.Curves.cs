@@ -46,7 +46,7 @@ internal sealed partial class Sketch
     /// <summary>
     /// Boats bow to stern on a curve whose parameter runs from 0 to 1, heading for its start and packed towards it.
     /// </summary>
-    public Sketch Trace(Func<float, Vector2> curve, params int[] seats)
+    private Sketch Trace(Func<float, Vector2> curve, params int[] seats)
     {
         var points = Enumerable.Range(0, TraceSteps + 1).Select(step => curve((float)step / TraceSteps)).ToList();
         var placed = 0;

@@ -66,7 +66,7 @@ internal sealed partial class Sketch
             var cabin = new Layout.Cabin(image.Footprint, boats, mostSeats);
             _cabins.Add(cabin);
             _fixtures.Add(cabin.House);
-            _taken.AddRange(cabin.House, cabin.Room, cabin.Counter);
+            _taken.AddRange(cabin.House, cabin.Room, cabin.UnderRoof, cabin.Counter);
         }
 
         return this;
