@@ -85,7 +85,10 @@ public sealed class Autoplayer
             return null;
 
         if (_fleet[number].Origin == BoatOrigin.Belt)
-            return _beltBoats[number - _firstBeltBoat] is var carried && Math.Abs(carried.CenterPos.X) < BeltReach ? carried : null;
+        {
+            var carried = _beltBoats[number - _firstBeltBoat];
+            return Math.Abs(carried.CenterPos.X) < BeltReach ? carried : null;
+        }
 
         // A cabin's boat that is not there yet is on its way out; a floating one was sent by the tutorial.
         var boat = WaitingAt(_fleet[number].Hull.Centre);
