@@ -17,8 +17,11 @@ internal sealed class GameProgram() : DesktopProgram("Quayside: tap the boats ou
 
     protected override IEnumerable<Symbol> OwnOptions => [_contentHost];
 
-    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) =>
-        options.WithGame(options.DataFolder) with { ContentHost = arguments.GetValue(_contentHost) };
+    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) => options.WithGame(options.DataFolder) with
+    {
+        ContentHost = arguments.GetValue(_contentHost),
+        Host = new DesktopHost(SaveFolder(arguments), arguments.GetValue(_contentHost)),
+    };
 
     protected override void Start(ParseResult arguments) => GameApp.Start();
 }

@@ -56,6 +56,8 @@ public abstract class DesktopProgram(string description)
     /// <summary>Opens the first scene, once the engine runs.</summary>
     protected abstract void Start(ParseResult arguments);
 
+    protected string SaveFolder(ParseResult arguments) => arguments.GetRequiredValue(_saveFolder).FullName;
+
     private static void SetIcon(GameWindow window)
     {
         try
@@ -70,7 +72,7 @@ public abstract class DesktopProgram(string description)
 
     private int Run(ParseResult arguments)
     {
-        var saveFolder = arguments.GetRequiredValue(_saveFolder).FullName;
+        var saveFolder = SaveFolder(arguments);
         using var log = new LogFile(Path.Combine(saveFolder, LogFileName), Console.Error);
         try
         {
