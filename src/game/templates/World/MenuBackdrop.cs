@@ -3,7 +3,8 @@ namespace Quayside.Game;
 /// <summary>The sea behind the start scene and the menu, where a full boat sails round the lighthouse.</summary>
 public static class MenuBackdrop
 {
-    private const float LoopsPerSecond = 0.055f;
+    private const float LoopsPerSecond = 0.05f;
+    private const float ExcursionScale = 1.3f;
 
     private static readonly Vector2 SecondsBetweenRocking = new(6, 11);
 
@@ -21,6 +22,7 @@ public static class MenuBackdrop
     private static Node Excursion(CurvePathHolder loop)
     {
         var boat = Painted(BoatTypeEnum.Duck, SeatEnum.Seat10, ColorTypeEnum.Yellow);
+        boat.LocalScale = new Vector3(ExcursionScale);
         var voyage = new StartAnimBoat { curvePath = loop, moveSpeed = LoopsPerSecond };
         var colours = Enum.GetValues<ColorTypeEnum>();
         foreach (var (index, seat) in boat.Require("seats").Children.Index())
@@ -28,6 +30,7 @@ public static class MenuBackdrop
             var rider = TravellerModel.Build();
             rider.Require<SkinnedMeshView>().Material = WorldMaterials.Role(colours[index % colours.Length]);
             voyage.roleAnimators.Add(rider.Require<PoseAnimator>());
+            seat.LocalRotation = Quaternion.Identity;
             seat.AddChildren(rider);
         }
 

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 /// <summary>The roots of the game's scenes.</summary>
 public static class SceneTemplates
 {
-    private const float CameraPitch = 60;
+    private const float HarbourPitch = 60;
     private const float CameraDistance = 40;
     private const int PooledSoundPlayers = 4;
 
@@ -15,7 +15,7 @@ public static class SceneTemplates
     public static IEnumerable<Node> Start() =>
     [
         new Node("Managers").With(new TaskMgr()).AddChildren(Sounds()),
-        MainCamera(),
+        MainCamera(MenuScenery.CameraPitch),
         MenuBackdrop.Build(rocks: false),
         StartSceneUi.Build(),
     ];
@@ -24,7 +24,7 @@ public static class SceneTemplates
     {
         var game = new GameScene
         {
-            startAnimCamera = CameraOver(MenuOrigin, "StartAnimCamera"),
+            startAnimCamera = CameraOver(MenuOrigin, MenuScenery.CameraPitch, "StartAnimCamera"),
             startAnimNode = MenuBackdrop.Build(rocks: true),
         };
         game.startAnimCamera.Order = 1;
@@ -36,20 +36,20 @@ public static class SceneTemplates
     public static IEnumerable<Node> Harbour() =>
     [
         new Node("Managers").With(new TaskMgr(), new TweenMgr()).AddChildren(new Node("Pool").With(new ResMgr()), Sounds()),
-        MainCamera(),
+        MainCamera(HarbourPitch),
         HarbourTemplate.Build(),
     ];
 
-    private static Node MainCamera()
+    private static Node MainCamera(float pitch)
     {
-        var camera = CameraOver(Vector3.Zero, "MainCamera").Node;
+        var camera = CameraOver(Vector3.Zero, pitch, "MainCamera").Node;
         camera.Tag = Camera.MainTag;
         return camera;
     }
 
-    private static Camera CameraOver(Vector3 centre, string name)
+    private static Camera CameraOver(Vector3 centre, float pitch, string name)
     {
-        var node = new Node(name) { LocalEuler = Vector3.UnitX * CameraPitch };
+        var node = new Node(name) { LocalEuler = Vector3.UnitX * pitch };
         node.LocalPosition = centre - node.Forward * CameraDistance;
         return node.Add(new Camera { OrthographicSize = GameScene.SmallestCameraSize, Background = OpenSea });
     }

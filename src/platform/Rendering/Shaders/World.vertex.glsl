@@ -70,7 +70,8 @@ void main()
     surface = lit(surface, n);
 #endif
 #ifdef SHINY
-    facingAndShine = vec4(n, material[1].w);
+    // A highlight would wash the ink out of pupils and smiles.
+    facingAndShine = vec4(n, material[1].w * smoothstep(0.25, 0.5, max(surface.r, max(surface.g, surface.b))));
 #endif
     float alpha = colour.a * material[0].a;
     shade = vec4(surface * alpha, alpha);

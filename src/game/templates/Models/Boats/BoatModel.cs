@@ -8,12 +8,15 @@ public static class BoatModel
     /// <summary>How high the tallest model stands above the water.</summary>
     public const float Height = 1;
 
+    /// <summary>The child under the stern, from which the wake begins.</summary>
+    internal const string WakePoint = "wakePoint";
+
     /// <summary>Riders sit as they walk aboard over the bow, which turns their faces to the player.</summary>
     private static readonly Vector3 SeatEuler = new(0, 180, 0);
 
     private static readonly ConcurrentDictionary<BoatShape, BoatMeshes> Meshes = new();
 
-    /// <summary>A boat with its bow at the origin, heading +z, and the children "model", "seats", "topPoint" and "shadow".</summary>
+    /// <summary>A boat with its bow at the origin, heading +z. Its children include "model", "seats" and "topPoint".</summary>
     public static Node Build(BoatTypeEnum type, int seats)
     {
         var shape = new BoatShape(type, seats);
@@ -25,6 +28,7 @@ public static class BoatModel
             new Node("seats").AddChildren(Enumerable.Range(0, seats).Select(index =>
                 new Node($"seat{index}") { LocalPosition = shape.Seat(index), LocalEuler = SeatEuler })),
             MeshNodes.Anchor("topPoint", shape.TopPoint),
+            MeshNodes.Anchor(WakePoint, new Vector3(0, 0.04f, shape.Stern + 0.2f)),
             meshes.Shadow.Shown(WorldMaterials.Decal).With(new WaterShadow()));
     }
 }

@@ -49,7 +49,7 @@ internal static class Figureheads
         foreach (var side in deck.BothSides())
         {
             var socket = side.At(0.225f, 0.25f, -0.47f).Turned(pitch: 4);
-            socket.At(y: -0.04f).Lathe(sides: 10, (0.16f, -0.14f, Body), (0.19f, 0.02f, Body), (0.14f, 0.1f, Body));
+            socket.Lathe(sides: 10, (0.16f, -0.18f, Body), (0.19f, -0.04f, Body), (0.16f, 0.03f, Body));
             Eye(socket, radius: 0.16f);
         }
     }
@@ -57,7 +57,7 @@ internal static class Figureheads
     /// <summary>An eye that looks along +y.</summary>
     private static void Eye(MeshBuilder socket, float radius)
     {
-        socket.Cap(radius, degrees: 80, Palette.White, sides: 10, rows: 2);
+        socket.Scaled(radius).Lathe(sides: 10, (1, 0.17f, Palette.White), (0.66f, 0.78f, Palette.White), (0, 0.96f, Palette.White));
         var pupil = socket.Turned(pitch: 5).At(y: radius * 0.98f).Scaled(radius);
         pupil.Disc(0.56f, Palette.Ink, sides: 10);
         pupil.At(0.16f, 0.03f, -0.16f).Disc(0.19f, Palette.White, sides: 5);
