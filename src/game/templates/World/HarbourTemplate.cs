@@ -14,10 +14,7 @@ public static class HarbourTemplate
     /// <summary>At exactly 1, a boat that leaves northwards under its berth would lose its start knot and jump.</summary>
     private const float CornerMargin = 1.05f;
 
-    private const int Berths = 8;
     private const int ShareBerth = 5;
-    private const float FirstBerthX = -5.6f;
-    private const float BerthPitch = 1.6f;
     private const float BerthEntranceZ = 4.7f;
     private const float BerthEndZ = 7.6f;
     private const float SlotSpacing = 0.42f;
@@ -33,7 +30,7 @@ public static class HarbourTemplate
         var scenery = HarbourScenery.Build();
         var map = new Map
         {
-            berthPointsPa = new Node("Berths").AddChildren(Enumerable.Range(0, Berths).Select(BuildBerth)),
+            berthPointsPa = new Node("Berths").AddChildren(Enumerable.Range(0, BerthModels.Count).Select(BuildBerth)),
             boatArea = BuildBoatArea(),
             curvePath = new Node("SailingPath").Add<CurvePathHolder>(),
             boatMoveAwayPoint = Anchor("FarPoint", FarPoint),
@@ -81,14 +78,14 @@ public static class HarbourTemplate
             topPoint = Anchor("topPoint", Vector3.UnitZ * (BerthEndZ - BerthModels.CentreZ)),
             bottomPoint = Anchor("bottomPoint", Vector3.UnitZ * (BerthEntranceZ - BerthModels.CentreZ)),
         };
-        var node = Anchor($"Berth{index}", new Vector3(FirstBerthX + index * BerthPitch, 0, BerthModels.CentreZ))
+        var node = Anchor($"Berth{index}", new Vector3(BerthModels.CentreX(index), 0, BerthModels.CentreZ))
             .With(berth)
             .AddChildren(berth.topPoint, berth.bottomPoint);
         if (berth.isVIP)
             node.AddChildren(BerthModels.VipMarking());
         if (berth.locked)
         {
-            node.With(new HitBox { Size = new Vector3(BerthPitch, Quay.Height, BerthEndZ - BerthEntranceZ) })
+            node.With(new HitBox { Size = new Vector3(BerthModels.Pitch, Quay.Height, BerthEndZ - BerthEntranceZ) })
                 .AddChildren(index == ShareBerth ? BerthModels.ShareLock() : BerthModels.AdvertisementLock());
         }
 

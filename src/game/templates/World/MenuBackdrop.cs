@@ -30,7 +30,6 @@ public static class MenuBackdrop
             var rider = TravellerModel.Build();
             rider.Require<SkinnedMeshView>().Material = WorldMaterials.Role(colours[index % colours.Length]);
             voyage.roleAnimators.Add(rider.Require<PoseAnimator>());
-            seat.LocalRotation = Quaternion.Identity;
             seat.AddChildren(rider);
         }
 

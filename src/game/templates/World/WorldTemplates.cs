@@ -6,7 +6,7 @@ public static class WorldTemplates
     private const float Draught = 0.3f;
 
     /// <summary>Up to the cap's roof and no higher, or a boat would take the taps meant for the one behind it.</summary>
-    private const float BoatHitHeight = 0.66f;
+    private const float BoatHitHeight = BoatShape.RoofHeight;
     private const float CabinSide = 1.4f;
     private const float CabinHitHeight = 0.75f;
     private const float WalkingSpeed = 5;
@@ -79,8 +79,10 @@ public static class WorldTemplates
 
     private static Node BuildSign()
     {
-        var view = new SpriteView();
-        return new Node("TopSign").With(view, new TopSign { spriteRenderer = view, sprites = [SignSprites.Arrow, SignSprites.Question] });
+        var (view, question) = (new SpriteView(), SignSprites.Question);
+        return new Node("TopSign")
+            .With(new TopSign { spriteRenderer = view, sprites = [SignSprites.Arrow, question] })
+            .AddChildren(new Node("picture").With(view, new UprightPicture { Picture = question }));
     }
 
     // It reaches below the water, because boats look ahead along its surface.

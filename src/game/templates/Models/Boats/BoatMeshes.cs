@@ -8,8 +8,10 @@ internal sealed class BoatMeshes(BoatShape shape)
     private const float Draught = 0.08f;
     private const float RimFoot = DeckHeight - 0.035f;
     private const float CapWidth = 2 * (HalfWidth - RimWidth) - 0.02f;
+    private const float CapRadius = 0.22f;
 
     private static readonly Paint Body = Paint.Tinted;
+    private static readonly Paint Cushion = Body.Lighter(0.72f);
 
     public Mesh Hull { get; } = MeshBuilder.Make(HullName(shape), mesh => DrawHull(mesh, shape));
 
@@ -17,7 +19,8 @@ internal sealed class BoatMeshes(BoatShape shape)
 
     public Mesh Seating { get; } = MeshBuilder.Make("seating", mesh => DrawSeating(mesh, shape));
 
-    public Mesh Shadow { get; } = MeshBuilder.Make("shadow", mesh => mesh.Blot(shape.Plan, 0.1f, Palette.WaterShadow));
+    public Mesh Shadow { get; } = MeshBuilder.Make("shadow", mesh =>
+        mesh.Scaled(1.06f, 1, 1.02f).Blot(shape.Plan, softness: 0.11f, Palette.WaterShadow));
 
     // A boat that has no address tells its type from this name.
     private static string HullName(BoatShape shape) => shape.Type switch
@@ -31,17 +34,11 @@ internal sealed class BoatMeshes(BoatShape shape)
     {
         var plan = shape.Plan;
         var rim = Palette.White;
-        mesh.Loft(plan, new(0.005f, -Draught, Body.Darker(0.35f)), new(0.005f, RimFoot, Body));
+        mesh.Loft(plan, new(0.005f, -Draught, Body.Darker(0.24f)), new(0.005f, RimFoot, Body));
         mesh.Loft(plan, new(0, RimFoot, rim), new(0.025f, DeckHeight + 0.02f, rim), new(RimWidth, DeckHeight, rim));
         DrawForedeck(mesh, shape);
         foreach (var side in mesh.BothSides())
-        {
-            for (var row = 0; row < shape.Rows; row++)
-            {
-                var porthole = side.At(HalfWidth - 0.002f, 0.22f, shape.Seat(2 * row).Z * 0.86f - 0.1f).Turned(roll: -90);
-                porthole.Fill(Outline.Ellipse(0.1f, 0.062f, sides: 8), Palette.Glass.Lighter(0.7f));
-            }
-        }
+            DrawPortholes(side, shape);
 
         var bow = mesh.At(y: DeckHeight);
         switch (shape.Type)
@@ -58,24 +55,37 @@ internal sealed class BoatMeshes(BoatShape shape)
         }
     }
 
+    /// <summary>One for each row of seats. They are tall ovals, which look round from above.</summary>
+    private static void DrawPortholes(MeshBuilder side, BoatShape shape)
+    {
+        for (var row = 0; row < shape.Rows; row++)
+        {
+            var porthole = side.At(HalfWidth - 0.002f, 0.22f, shape.Seat(2 * row).Z * 0.86f - 0.1f).Turned(roll: -90);
+            porthole.Fill(Outline.Ellipse(0.1f, 0.062f, sides: 8), Palette.Glass.Lighter(0.7f));
+        }
+    }
+
     private static void DrawForedeck(MeshBuilder mesh, BoatShape shape)
     {
         var (plan, wellFront) = (shape.Plan, shape.WellCentre + shape.WellLength / 2);
         var edge = Enumerable.Range(0, plan.Count)
             .Select(i => plan.Point(i, RimWidth))
             .Where(point => point.Y > shape.WellCentre)
-            .Select(point => new Vector3(point.X, DeckHeight, MathF.Max(point.Y, wellFront - 0.1f)));
+            .Select(point => new Vector3(point.X, DeckHeight, MathF.Max(point.Y, wellFront)));
         mesh.Face(Vector3.UnitY, Body, [.. edge]);
     }
 
     private static void DrawCap(MeshBuilder mesh, BoatShape shape)
     {
         mesh.Solid(
-            Outline.RoundedRectangle(CapWidth, shape.WellLength, radius: 0.22f, steps: 3),
+            Outline.RoundedRectangle(CapWidth, shape.WellLength, CapRadius, steps: 3),
             new(-0.03f, DeckHeight - 0.005f, Body.Darker(0.35f)),
             new(0.01f, RoofHeight - 0.1f, Body),
             new(0.06f, RoofHeight - 0.03f, Body),
             new(0.17f, RoofHeight, Body));
+
+        // The well's front corners are square and the cap's are round.
+        mesh.At(0, DeckHeight - 0.01f, shape.WellLength / 2 - CapRadius / 2).Panel(CapWidth + 0.04f, CapRadius, Body);
         if (shape.HasLifebuoy)
         {
             var place = mesh.At(0, RoofHeight, 0.35f - shape.WellLength / 2);
@@ -86,11 +96,11 @@ internal sealed class BoatMeshes(BoatShape shape)
 
     private static void DrawSeating(MeshBuilder mesh, BoatShape shape)
     {
-        var floor = Body.Darker(0.4f);
-        mesh.Solid(shape.Plan, new(RimWidth, DeckHeight, Body), new(RimWidth, FloorHeight, floor), new(RimWidth, FloorHeight, floor));
+        var floor = new Course(RimWidth, FloorHeight, Body.Darker(0.24f));
+        mesh.Solid(shape.Plan, new(RimWidth, DeckHeight, Body), floor, floor);
 
-        var cushion = Outline.RoundedRectangle(0.3f, MathF.Min(0.34f, shape.RowPitch - 0.09f), radius: 0.09f);
+        var cushion = Outline.RoundedRectangle(0.27f, MathF.Min(0.32f, shape.RowPitch - 0.12f), radius: 0.09f);
         for (var i = 0; i < shape.Seats; i++)
-            mesh.At(shape.Seat(i) with { Y = FloorHeight }).Slab(cushion, SeatHeight - FloorHeight, bevel: 0.04f, Palette.Cream);
+            mesh.At(shape.Seat(i) with { Y = FloorHeight }).Slab(cushion, SeatHeight - FloorHeight, bevel: 0.04f, Cushion);
     }
 }

@@ -11,7 +11,7 @@ public static class BoatModel
     /// <summary>The child under the stern, from which the wake begins.</summary>
     internal const string WakePoint = "wakePoint";
 
-    /// <summary>Riders sit as they walk aboard over the bow, which turns their faces to the player.</summary>
+    /// <summary>Riders sit as they walk aboard over the bow, so they need not turn round.</summary>
     private static readonly Vector3 SeatEuler = new(0, 180, 0);
 
     private static readonly ConcurrentDictionary<BoatShape, BoatMeshes> Meshes = new();

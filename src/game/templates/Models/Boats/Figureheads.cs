@@ -4,7 +4,7 @@ namespace Quayside.Game;
 internal static class Figureheads
 {
     private static readonly Paint Body = Paint.Tinted;
-    private static readonly Paint Beak = Paint.Hex(0xFF7A1A);
+    private static readonly Paint Beak = Paint.Hex(0xFF6F1A);
 
     public static void Launch(MeshBuilder deck)
     {
@@ -26,13 +26,13 @@ internal static class Figureheads
     public static void Duck(MeshBuilder deck)
     {
         const float HeadRadius = 0.3f;
-        deck.At(z: -0.46f).Lathe(sides: 14, (0.335f, 0.1f, Palette.White), (0.2f, 0.2f, Palette.White));
+        deck.At(z: -0.46f).Lathe(sides: 14, (0.34f, 0.005f, Body.Darker(0.15f)), (0.2f, 0.16f, Body.Darker(0.6f)));
         var head = deck.At(y: 0.26f, z: -0.44f);
         head.Cap(HeadRadius, degrees: 116, Body, sides: 14, rows: 4);
 
         var beak = head.At(y: 0.08f, z: 0.245f).Scaled(1.05f, 0.45f, 1);
-        beak.Cap(0.19f, degrees: 110, Beak, sides: 10, rows: 2);
-        beak.At(y: -0.1f).Disc(0.195f, Beak.Darker(0.35f));
+        beak.Cap(0.19f, degrees: 110, Beak, sides: 12, rows: 2);
+        beak.At(y: -0.1f).Disc(0.195f, Beak.Darker(0.35f), sides: 12);
         foreach (var side in head.BothSides())
             Eye(side.Turned(pitch: 30, yaw: 62).At(y: HeadRadius - 0.075f), radius: 0.115f);
     }

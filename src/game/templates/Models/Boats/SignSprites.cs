@@ -5,5 +5,5 @@ public static class SignSprites
 {
     public static Sprite Arrow => WorldPictures.Sprite("Arrow", width: 0.92f);
 
-    public static Sprite Question => WorldPictures.Sprite("Question", width: 0.62f);
+    public static Sprite Question => WorldPictures.Sprite("Question", width: 0.56f);
 }

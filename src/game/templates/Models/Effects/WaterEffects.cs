@@ -6,23 +6,34 @@ public static class WaterEffects
     private const float SplashTime = 1;
 
     private static readonly Material Froth = Particles("Froth", layer: -1, radius => (1 - radius) * 6);
+    private static readonly Material Haze = Particles("Haze", layer: -1, radius => MathF.Min(0.25f + radius, (1 - radius) * 7));
     private static readonly Material Ripple = Particles("Ripple", layer: -1, radius => 1.6f - MathF.Abs(radius - 0.9f) * 22);
     private static readonly Material Drop = Particles("Drop", layer: 1, radius => (1 - radius) * 6);
     private static readonly Material RingMaterial = new() { Name = "Ring", Shading = Shading.Unlit, Transparent = true, Layer = -2 };
     private static readonly Mesh RingMesh = MeshBuilder.Make("WaterWave", DrawRing);
 
-    private static readonly ParticleStyle Wake = new()
+    private static readonly ParticleStyle Bubbles = new()
     {
-        PerUnitTravelled = 16,
-        Lifetime = 0.85f,
+        PerUnitTravelled = 13,
+        Lifetime = 1.1f,
         Radius = 0.24f,
         OutwardSpeed = 0.9f,
         Drag = 2.5f,
-        StartSize = 0.6f,
-        EndSize = 0.1f,
+        StartSize = 0.55f,
+        EndSize = 0.12f,
         Variation = 0.55f,
         Colour = Colour.White.WithAlpha(0.85f),
         FadeFrom = 0.3f,
+    };
+
+    private static readonly ParticleStyle Wash = new()
+    {
+        PerUnitTravelled = 3.5f,
+        Lifetime = 1.3f,
+        StartSize = 0.8f,
+        EndSize = 1.9f,
+        Colour = Colour.White.WithAlpha(0.2f),
+        FadeFrom = 0,
     };
 
     private static readonly ParticleStyle SpreadingRings = new()
@@ -55,8 +66,9 @@ public static class WaterEffects
     public static Node Foam()
     {
         var stern = new Node("stern").With(new SternMarker());
+        stern.Add(new ParticleEmitter { Material = Haze, Style = Wash, Loops = true, LieFlat = true, PlaysAtOnce = true });
         return new Node("WaterFoam")
-            .With(new ParticleEmitter { Material = Froth, Style = Wake, Source = stern, Loops = true, LieFlat = true })
+            .With(new ParticleEmitter { Material = Froth, Style = Bubbles, Source = stern, Loops = true, LieFlat = true })
             .AddChildren(stern);
     }
 

@@ -5,7 +5,7 @@ namespace Quayside.Game;
 public sealed class WaterShadow : Component
 {
     private const int AfterAllMotion = 1000;
-    private const float CasterHeight = 0.45f;
+    private const float CasterHeight = 0.5f;
     private const float AboveWater = 0.02f;
 
     protected override void OnEnabled() => OnLateStep();

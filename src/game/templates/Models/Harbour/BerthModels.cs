@@ -3,6 +3,8 @@ namespace Quayside.Game;
 /// <summary>What marks a berth on the water. Each model is made about the berth's middle, at <see cref="CentreZ"/>.</summary>
 public static class BerthModels
 {
+    public const int Count = 8;
+    public const float Pitch = 1.6f;
     public const float CentreZ = 6.15f;
 
     private const float BayOffset = 0.22f;
@@ -14,6 +16,9 @@ public static class BerthModels
     private static readonly Scenery Padlock = Site.Make("lockSign", DrawPadlock);
     private static readonly Scenery GoldenBay = Site.Make("vipMarking", DrawGoldenBay);
 
+    /// <summary>The x of a berth's axis. They are counted from the left, where the remove prop's berth is.</summary>
+    public static float CentreX(int index) => (index - (Count - 1) / 2f) * Pitch;
+
     public static Node ShareLock() => Lock("ShareBadge");
 
     public static Node AdvertisementLock() => Lock("PlayBadge");
@@ -22,7 +27,7 @@ public static class BerthModels
     public static Node VipMarking() =>
         GoldenBay.Shown(WorldMaterials.Glossy).AddChildren(Badge("Vip", width: 0.95f, new Vector3(0, 0.06f, BayOffset), pitch: 90));
 
-    /// <summary>The pale bay between two piers with an anchor in it, or a crown in the one that is kept for the remove prop.</summary>
+    /// <summary>The pale bay between two piers with an anchor in it, or a crown in the remove prop's.</summary>
     internal static void Marking(MeshBuilder decals, bool isVip)
     {
         var (bay, chalk) = (decals.At(z: BayOffset), Palette.White.WithAlpha(0.6f));

@@ -28,7 +28,7 @@ public static class CabinModel
             mesh.Turned(yaw: yaw).At(0, WallHeight / 2, -WallSpan / 2).Window(width: 0.46f, height: 0.26f);
 
         var roof = mesh.At(y: WallHeight);
-        roof.Turned(yaw: 90).PitchedRoof(new Vector3(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize), tileWidth: 0.3f, Paint.Hex(0xC07845), Palette.Cream);
+        roof.Turned(yaw: 90).PitchedRoof(new Vector3(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize), tileWidth: 0.3f, Paint.Hex(0xCE8A4C), Palette.Cream);
         Arrow(roof.At(y: RoofRise + 0.11f));
         foreach (var side in mesh.BothSides())
         {

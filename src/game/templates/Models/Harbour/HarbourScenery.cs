@@ -7,11 +7,11 @@ public static class HarbourScenery
 
     internal const float HalfWidth = 8;
 
-    private const int Piers = 9;
-    private const float FirstPierX = -6.4f;
-    private const float PierPitch = 1.6f;
     private const float PierLength = 2.6f;
     private const float NearZ = -19;
+
+    /// <summary>How far below its anchor the area's name is written.</summary>
+    private const float AreaNameDrop = 0.25f;
 
     private static readonly Vector3 Door = new(5, Quay.Height, 12.4f);
     private static readonly SignBoard AreaBoard = new(new Vector3(0.1f, Quay.Height, 10.9f), Width: 3.5f, Height: 1.05f);
@@ -26,7 +26,7 @@ public static class HarbourScenery
         Water.Shown(WaterSurface.Material),
         Wildlife.Shoal(x: 0.5f, z: 3.2f, radii: new Vector2(6, 0.7f)),
         Wildlife.Shoal(x: -1, z: -7.5f, radii: new Vector2(-5.5f, 3.8f)),
-        MeshNodes.Anchor("locationBoard", AreaBoard.Centre),
+        MeshNodes.Anchor("locationBoard", AreaBoard.Centre + Vector3.UnitY * AreaNameDrop),
         MeshNodes.Anchor("leftTravellerPanelAnchor", CounterBoard.Centre),
         MeshNodes.Anchor("houseDoorAnchor", Door));
 
@@ -37,16 +37,16 @@ public static class HarbourScenery
         AreaBoard.Build(water);
         CounterBoard.Build(water);
         Quay.Build(water, Door, chance);
-        for (var i = 0; i < Piers; i++)
+        for (var i = 0; i <= BerthModels.Count; i++)
         {
-            var root = water.At(FirstPierX + i * PierPitch, Quay.EdgeZ);
+            var root = water.At(BerthModels.CentreX(i) - BerthModels.Pitch / 2, Quay.EdgeZ);
             root.Pier(width: 0.36f, PierLength, chance);
             root.At(0, -PierLength).MooringPost();
             root.Ashore(Quay.Height).At(0, 0.22f).Bollard();
-            if (i > 0)
-                BerthModels.Marking(water.Decals.At(FirstPierX + (i - 0.5f) * PierPitch, 0, BerthModels.CentreZ), isVip: i == 1);
         }
 
+        for (var i = 0; i < BerthModels.Count; i++)
+            BerthModels.Marking(water.Decals.At(BerthModels.CentreX(i), 0, BerthModels.CentreZ), isVip: i == 0);
         LilyBeds(water, chance);
     }
 

@@ -11,7 +11,7 @@ internal static class Palette
     public static readonly Paint Gold = Paint.Hex(0xFFC629);
     public static readonly Paint Coral = Paint.Hex(0xF0604D);
     public static readonly Paint Blush = Paint.Hex(0xFF9FB0);
-    public static readonly Paint Skin = Paint.Hex(0xFFE2C4);
+    public static readonly Paint Skin = Paint.Hex(0xFFD8B0);
     public static readonly Paint PaleWood = Paint.Hex(0xE6B677);
     public static readonly Paint Wood = Paint.Hex(0xC68A4E);
     public static readonly Paint DarkWood = Paint.Hex(0x8A5632);
@@ -21,5 +21,5 @@ internal static class Palette
     public static readonly Paint Grass = Paint.Hex(0x93D55C);
     public static readonly Paint Leaf = Paint.Hex(0x54BC55);
     public static readonly Paint LandShadow = Paint.Hex(0x3A3550, 0.24f);
-    public static readonly Paint WaterShadow = Paint.Hex(0x0E4C96, 0.3f);
+    public static readonly Paint WaterShadow = Paint.Hex(0x0B4A9C, 0.34f);
 }

@@ -7,7 +7,7 @@ internal sealed record Island(Vector2 Centre, Vector2 Radii)
     public const float BeachHeight = 0.14f;
     public const float TopHeight = 0.62f;
 
-    private const int Sides = 40;
+    private const int Sides = 48;
 
     private static readonly Paint Cliff = Paint.Hex(0xC99560);
 
@@ -36,5 +36,5 @@ internal sealed record Island(Vector2 Centre, Vector2 Radii)
 
     private static Outline Inside(Outline shore, float inset) => new(Enumerable.Range(0, shore.Count).Select(i => shore.Point(i, inset)));
 
-    private float Wander(float angle) => 1 + 0.055f * MathF.Sin(3 * angle + Centre.X) + 0.035f * MathF.Sin(5 * angle + Centre.Y);
+    private float Wander(float angle) => 1 + 0.05f * MathF.Sin(3 * angle + Centre.X) + 0.018f * MathF.Sin(5 * angle + Centre.Y);
 }

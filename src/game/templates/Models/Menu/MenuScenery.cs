@@ -16,7 +16,7 @@ public static class MenuScenery
         new(new Vector2(-7.4f, -11), new Vector2(2, 2)),
         new(new Vector2(7, -17.6f), new Vector2(2.3f, 2.1f)),
         new(new Vector2(7.1f, 7.4f), new Vector2(1.8f, 1.6f)),
-        new(new Vector2(-7, 12.2f), new Vector2(2, 1.7f)),
+        new(new Vector2(-7.5f, 11.9f), new Vector2(2, 1.7f)),
     ];
 
     private static readonly Scenery Fixtures = Site.Make("fixtures", Draw);
@@ -25,7 +25,7 @@ public static class MenuScenery
 
     /// <summary>The points of the closed way round the island.</summary>
     public static Vector3[] Loop => [.. Enumerable.Range(0, LoopKnots).Select(i => MathF.Tau * i / LoopKnots)
-        .Select(angle => new Vector3(5.2f * MathF.Sin(angle), 0, -0.9f - 4.9f * MathF.Cos(angle)))];
+        .Select(angle => new Vector3(5.2f * MathF.Sin(angle), 0, -1.05f - 5.05f * MathF.Cos(angle)))];
 
     /// <summary>Where the bow of the boat at the jetty lies.</summary>
     public static Vector3 Mooring => new(-2.2f, 0, -4.15f);
@@ -63,7 +63,8 @@ public static class MenuScenery
         foreach (var rock in rocks)
             water.At(rock.X, rock.Z).Rock(rock.Radius, chance);
         water.At(6.4f, -8.2f).Buoy();
-        water.At(2.5f, 17.2f).Buoy();
+        water.At(4.6f, 16.6f).Buoy();
+        water.Ashore(Island.BeachHeight).At(-2.45f, -2f).Parasol();
     }
 
     private static void DressHome(Site top, Random chance)
@@ -78,7 +79,7 @@ public static class MenuScenery
         for (var i = 0; i < 26; i++)
         {
             var (sin, cos) = MathF.SinCos(chance.Between(0, MathF.Tau));
-            var spot = top.At(sin * chance.Between(2, 2.6f), cos * chance.Between(1.35f, 1.85f));
+            var spot = top.At(sin * chance.Between(2.45f, 2.7f), cos * chance.Between(1.55f, 1.95f));
             if (i % 3 == 0)
                 spot.Tuft();
             else

@@ -3,11 +3,11 @@ namespace Quayside.Game;
 /// <summary>The furniture of a waterfront.</summary>
 internal static class Fittings
 {
-    public const float PierHeight = 0.24f;
+    private const float PierHeight = 0.24f;
 
     private static readonly Paint Lamplight = Paint.Hex(0xFFF0A8);
 
-    /// <summary>A walk of planks that runs from this place towards -z, with a mooring post at its end.</summary>
+    /// <summary>A walk of planks that runs from this place towards -z.</summary>
     public static void Pier(this Site site, float width, float length, Random chance)
     {
         const float PlankPitch = 0.26f;
@@ -101,15 +101,22 @@ internal static class Fittings
         site.Mesh.Turned(roll: -8).At(y: 1.05f).Ball(0.11f, Palette.Gold, sides: 8);
     }
 
-    /// <summary>A line of pennants that sags between two points.</summary>
-    public static void Bunting(this MeshBuilder mesh, Vector3 from, Vector3 to, int pennants)
+    public static void Parasol(this Site site)
     {
-        Paint[] cloths = [Palette.Coral, Palette.White, Palette.Gold, Paint.Hex(0x58B8F0)];
-        mesh.Tube(0.014f, Palette.DarkWood, Enumerable.Range(0, pennants + 1).Select(i => Along(i)), sides: 3);
-        for (var i = 0; i < pennants; i++)
-            mesh.Face(Vector3.UnitY, cloths[i % cloths.Length], Along(i + 0.1f), Along(i + 0.9f), Along(i + 0.5f) - new Vector3(0, 0.3f, 0.13f));
-
-        Vector3 Along(float pennant) =>
-            Vector3.Lerp(from, to, pennant / pennants) - Vector3.UnitY * 0.45f * MathF.Sin(MathF.PI * pennant / pennants);
+        const int Gores = 10;
+        const float Radius = 0.62f;
+        site.RoundShadow(Radius * 0.8f, height: 0.6f);
+        var pole = site.Mesh.Turned(pitch: 6, roll: 14);
+        pole.Post(0.03f, 1.4f, Palette.White, sides: 5);
+        for (var i = 0; i < Gores; i++)
+        {
+            var (gore, cloth) = (pole.At(y: 1.3f - Radius), i % 2 == 0 ? Palette.White : Palette.Gold);
+            var heading = 360f * i / Gores;
+            gore.Sheet(rows: 4, columns: 2, wraps: false, (row, column) =>
+            {
+                var normal = Rotations.FromEuler(22 * row, heading + 360f * column / Gores, 0).Turn(Vector3.UnitY);
+                return gore.Vertex(normal * Radius, normal, cloth);
+            });
+        }
     }
 }

@@ -29,7 +29,7 @@ internal static class Plants
         for (var i = 0; i < Fronds; i++)
         {
             var frond = tree.At(top).Turned(pitch: 14, yaw: 360f * i / Fronds).At(y: -0.02f, z: 0.5f).Scaled(0.38f, 0.3f, 1);
-            frond.Cap(0.58f, degrees: 100, Palette.Leaf.Lighter(i % 2 * 0.12f), sides: 8);
+            frond.Cap(0.58f, degrees: 100, Palette.Leaf.Lighter(i % 2 * 0.12f), sides: 14, rows: 4);
         }
 
         tree.At(top).At(y: 0.08f).Ball(0.14f, Palette.DarkWood, sides: 6);

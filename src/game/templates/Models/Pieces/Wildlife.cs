@@ -11,13 +11,13 @@ internal static class Wildlife
 
     /// <summary>Three fish, seen as shadows under the water, that swim together round an ellipse.</summary>
     public static Node Shoal(float x, float z, Vector2 radii) => new Node("shoal").AddChildren(
-        from place in (Vector2[])[new(0, 0), new(-0.9f, 0.3f), new(-1.45f, -0.22f)]
+        from place in (Vector3[])[new(0, 0, 0), new(-0.55f, 0, 0.36f), new(0.45f, 0, -0.42f)]
         select FishShadow.Shown(WorldMaterials.Decal).With(new Circling
         {
-            Centre = new Vector3(x, 0, z + place.Y),
+            Centre = new Vector3(x, 0, z) + place,
             Radii = radii,
             LapTime = FishLapTime,
-            Elapsed = place.X,
+            Elapsed = place.Z / 2,
             Wag = 9,
         }));
 

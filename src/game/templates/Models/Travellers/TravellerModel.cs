@@ -14,8 +14,8 @@ public static class TravellerModel
     [
         ("body", new(0, HipHeight, 0)),
         ("head", new(0, 0.36f, 0)),
-        ("leftArm", new(-0.115f, 0.29f, 0)),
-        ("rightArm", new(0.115f, 0.29f, 0)),
+        ("leftArm", new(-0.105f, 0.28f, 0)),
+        ("rightArm", new(0.105f, 0.28f, 0)),
         ("leftLeg", new(-0.075f, 0.03f, 0)),
         ("rightLeg", new(0.075f, 0.03f, 0)),
     ];
@@ -23,7 +23,7 @@ public static class TravellerModel
     private static readonly JointPose[] RestPose = [.. Skeleton.Select(joint => new JointPose(joint.Place))];
     private static readonly Mesh Figure = MeshBuilder.Make("traveller", Draw);
     private static readonly Mesh Shadow = MeshBuilder.Make("shadow", mesh =>
-        mesh.At(y: 0.02f).Blot(Outline.Circle(0.22f, sides: 8), softness: 0.09f, Palette.LandShadow));
+        mesh.At(y: 0.02f).Blot(Outline.Circle(0.2f, sides: 8), softness: 0.07f, Palette.LandShadow));
 
     /// <summary>A figure standing on the origin and facing +z, with its view and animator, and the child "emojiPoint".</summary>
     public static Node Build()
@@ -47,13 +47,13 @@ public static class TravellerModel
 
     private static void Draw(MeshBuilder mesh)
     {
-        var coat = Paint.Tinted;
+        var (coat, skin, boot) = (Paint.Tinted, Palette.Skin, Paint.Tinted.Darker(0.35f));
         mesh.OnBone(Body).Lathe(sides: 8, (0.13f, -0.03f, coat), (0.16f, 0.07f, coat), (0.1f, 0.38f, coat.Darker(0.15f)));
         DrawHead(mesh.OnBone(Head).At(y: HeadRadius * 0.75f));
         foreach (var arm in (int[])[LeftArm, RightArm])
-            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.27f, Palette.Skin), (0.052f, -0.22f, Palette.Skin), (0.052f, -0.18f, coat), (0.045f, 0.02f, coat));
+            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.27f, skin), (0.05f, -0.22f, skin), (0.058f, -0.18f, coat), (0.03f, 0.05f, coat));
         foreach (var leg in (int[])[LeftLeg, RightLeg])
-            mesh.OnBone(leg).Lathe(sides: 5, (0, -0.27f, coat.Darker(0.4f)), (0.075f, -0.22f, coat.Darker(0.3f)), (0.06f, 0, coat));
+            mesh.OnBone(leg).Lathe(sides: 5, (0, -0.27f, boot), (0.075f, -0.22f, boot), (0.06f, 0, coat));
     }
 
     private static void DrawHead(MeshBuilder head)

@@ -23,7 +23,7 @@ internal static class TravellerPoses
         joints[Body].Position.Y += 0.008f * breath;
         joints[Body].Euler.Z = 2.5f * Swing(phase);
         joints[Head].Euler.Y = 16 * Swing(phase);
-        SetArms(joints, pitch: 0, spread: 17 + 3 * breath);
+        SetArms(joints, pitch: 0, spread: 19 + 3 * breath);
     }
 
     private static void Sit(float phase, JointPose[] joints)
@@ -53,7 +53,7 @@ internal static class TravellerPoses
         Stand(phase, joints);
         joints[Body].Position.Y += 0.09f * raised * MathF.Abs(Swing(phase, times: 1.5f));
         joints[Head].Euler.Z = 12 * raised;
-        joints[RightArm].Euler.Z += raised * (105 + 28 * Swing(phase, times: 4));
+        joints[RightArm].Euler.Z += raised * (118 + 28 * Swing(phase, times: 4));
     }
 
     /// <summary>Impatience: hands in pockets, a shake of the hanging head, and a tapping foot.</summary>
@@ -64,7 +64,7 @@ internal static class TravellerPoses
         joints[Body].Euler.X = -9 * sulk;
         joints[Head].Euler += sulk * new Vector3(24, 32 * Swing(phase, times: 3), 0);
         joints[LeftLeg].Euler.X = -sulk * (24 + 18 * Swing(phase, times: 5));
-        SetArms(joints, pitch: -28 * sulk, spread: 17 - 25 * sulk);
+        SetArms(joints, pitch: -28 * sulk, spread: 19 - 25 * sulk);
     }
 
     private static void SetArms(JointPose[] joints, float pitch, float spread) =>
