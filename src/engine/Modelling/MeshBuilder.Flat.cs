@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A convex outline, filled, lying level and facing up.</summary>
     public void Fill(Outline outline, Paint paint, float inset = 0) =>
-        Face(Vector3.UnitY, paint, [.. Enumerable.Range(0, outline.Count).Select(i => Level(outline.Point(i, inset), 0))]);
+        Face(Vector3.UnitY, paint, [.. outline.Points(inset).Select(point => Level(point, 0))]);
 
     public void Disc(float radius, Paint paint, int sides = 10) => Fill(Outline.Circle(radius, sides), paint);
 

@@ -47,7 +47,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
 
-    /// <summary>Stands flat shapes up to face -z, as on a wall: their +z becomes up, and their +y points out of the wall.</summary>
+    /// <summary>Stands flat shapes up to face -z, as on a wall: their +z becomes up, and their +y points out.</summary>
     public MeshBuilder Upright() => Turned(pitch: -90);
 
     /// <summary>This builder and its mirror image in x, for the parts that come in pairs.</summary>
@@ -72,7 +72,7 @@ public sealed partial class MeshBuilder
             _indices.AddRange(Vector3.Dot(front, first.Normal + second.Normal + third.Normal) >= 0 ? [a, b, c] : [a, c, b]);
     }
 
-    /// <summary>Adds a sheet of quads between rows of vertices, which <paramref name="vertexAt"/> adds by row and column.</summary>
+    /// <summary>Adds a sheet of quads whose corners <paramref name="vertexAt"/> adds, by row and column.</summary>
     /// <param name="wraps">Whether the last column joins the first.</param>
     public void Sheet(int rows, int columns, bool wraps, Func<int, int, int> vertexAt)
     {

@@ -49,5 +49,7 @@ public sealed class Outline
     public Vector2 Point(int index, float inset = 0) =>
         Centre + (_points[(index + Count) % Count] - Centre) * (Vector2.One - new Vector2(inset) / _halfSize);
 
+    public IEnumerable<Vector2> Points(float inset = 0) => Enumerable.Range(0, Count).Select(index => Point(index, inset));
+
     private static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 }

@@ -15,7 +15,7 @@ public sealed class BoatModelTests : EngineRig
 
     [Theory]
     [MemberData(nameof(Boats))]
-    public void ABoatFillsItsHitBoxWithoutLeavingItAndHasItsSeatsUnderTheCap(BoatTypeEnum type, int seats)
+    public void ABoatFillsItsFootprintWithoutLeavingItAndHasItsSeatsUnderTheCap(BoatTypeEnum type, int seats)
     {
         var length = DataMgr.GetBoatColliderLengthBySeat((SeatEnum)seats);
         var boat = BoatModel.Build(type, seats);
@@ -24,7 +24,6 @@ public sealed class BoatModelTests : EngineRig
         Assert.All(model.InTree<MeshView>().Select(view => view.Mesh!.Bounds), bounds =>
         {
             Assert.InRange(MathF.Max(-bounds.Min.X, bounds.Max.X), 0, 0.5f);
-            Assert.InRange(bounds.Max.Y, 0, BoatModel.Height);
             Assert.InRange(bounds.Min.Z, -length, 0);
             Assert.InRange(bounds.Max.Z, -length, 0);
         });

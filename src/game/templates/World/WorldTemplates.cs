@@ -27,7 +27,7 @@ public static class WorldTemplates
             .AddTemplate(Boat.FoamAddress, WaterEffects.Foam)
             .AddTemplate(PreEnum.Traveller.GetStr(), BuildTraveller)
             .AddTemplate(PreEnum.TopSign.GetStr(), BuildSign)
-            .AddTemplate(PreEnum.Propeller.GetStr(), () => PropellerModel.Build().With(new Propeller { rotateSpeed = RotorSpeed }))
+            .AddTemplate(PreEnum.Propeller.GetStr(), BuildPropeller)
             .AddTemplate(PreEnum.WaterRipples.GetStr(), WaterEffects.Ripples)
             .AddTemplate(PreEnum.WaterRipplesRT.GetStr(), WaterEffects.Ripples)
             .AddTemplate(PreEnum.WaterWave.GetStr(), WaterEffects.Ring);
@@ -44,7 +44,9 @@ public static class WorldTemplates
     private static Node BuildCabin()
     {
         var cabin = CabinModel.Build();
-        return cabin.With(Hull(CabinSide, CabinHitHeight, CabinSide, centreZ: 0), new Cabin { topPoint = cabin.Require("topPoint") });
+        return cabin.With(
+            Hull(CabinSide, CabinHitHeight, CabinSide, centreZ: 0),
+            new Cabin { topPoint = cabin.Require("topPoint") });
     }
 
     private static Node BuildBelt()
@@ -76,6 +78,8 @@ public static class WorldTemplates
             moveSpeed = WalkingSpeed,
         });
     }
+
+    private static Node BuildPropeller() => PropellerModel.Build().With(new Propeller { rotateSpeed = RotorSpeed });
 
     private static Node BuildSign()
     {

@@ -67,9 +67,8 @@ internal sealed class BoatMeshes(BoatShape shape)
 
     private static void DrawForedeck(MeshBuilder mesh, BoatShape shape)
     {
-        var (plan, wellFront) = (shape.Plan, shape.WellCentre + shape.WellLength / 2);
-        var edge = Enumerable.Range(0, plan.Count)
-            .Select(i => plan.Point(i, RimWidth))
+        var wellFront = shape.WellCentre + shape.WellLength / 2;
+        var edge = shape.Plan.Points(RimWidth)
             .Where(point => point.Y > shape.WellCentre)
             .Select(point => new Vector3(point.X, DeckHeight, MathF.Max(point.Y, wellFront)));
         mesh.Face(Vector3.UnitY, Body, [.. edge]);

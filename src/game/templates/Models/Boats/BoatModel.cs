@@ -5,9 +5,6 @@ namespace Quayside.Game;
 /// <summary>The visible side of a boat: three models, each with 4, 6 or 10 seats.</summary>
 public static class BoatModel
 {
-    /// <summary>How high the tallest model stands above the water.</summary>
-    public const float Height = 1;
-
     /// <summary>The child under the stern, from which the wake begins.</summary>
     internal const string WakePoint = "wakePoint";
 

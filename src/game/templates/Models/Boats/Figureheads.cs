@@ -5,13 +5,15 @@ internal static class Figureheads
 {
     private static readonly Paint Body = Paint.Tinted;
     private static readonly Paint Beak = Paint.Hex(0xFF6F1A);
+    private static readonly Paint DeepGlass = Paint.Hex(0x3FA9F0);
+    private static readonly Paint PaleGlass = Palette.Glass.Lighter(0.5f);
 
     public static void Launch(MeshBuilder deck)
     {
         const float HalfWidth = 0.3f;
         const int Panes = 6;
         deck.Sheet(rows: 2, Panes + 1, wraps: false, (row, column) =>
-            deck.Vertex(Windscreen(row, column), new Vector3(0, 1, 0.5f), row == 0 ? Paint.Hex(0x3FA9F0) : Palette.Glass.Lighter(0.5f)));
+            deck.Vertex(Windscreen(row, column), new Vector3(0, 1, 0.5f), row == 0 ? DeepGlass : PaleGlass));
         deck.Tube(0.022f, Palette.White, Enumerable.Range(0, Panes + 1).Select(column => Windscreen(row: 1, column)), sides: 3);
 
         static Vector3 Windscreen(int row, int column)
@@ -27,7 +29,7 @@ internal static class Figureheads
     {
         const float HeadRadius = 0.3f;
         deck.At(z: -0.46f).Lathe(sides: 14, (0.34f, 0.005f, Body.Darker(0.15f)), (0.2f, 0.16f, Body.Darker(0.6f)));
-        var head = deck.At(y: 0.26f, z: -0.44f);
+        var head = deck.At(y: 0.23f, z: -0.445f);
         head.Cap(HeadRadius, degrees: 116, Body, sides: 14, rows: 4);
 
         var beak = head.At(y: 0.08f, z: 0.245f).Scaled(1.05f, 0.45f, 1);
@@ -57,9 +59,10 @@ internal static class Figureheads
     /// <summary>An eye that looks along +y.</summary>
     private static void Eye(MeshBuilder socket, float radius)
     {
-        socket.Scaled(radius).Lathe(sides: 10, (1, 0.17f, Palette.White), (0.66f, 0.78f, Palette.White), (0, 0.96f, Palette.White));
+        var white = Palette.White;
+        socket.Scaled(radius).Lathe(sides: 10, (1, 0.17f, white), (0.66f, 0.78f, white), (0, 0.96f, white));
         var pupil = socket.Turned(pitch: 5).At(y: radius * 0.98f).Scaled(radius);
         pupil.Disc(0.56f, Palette.Ink, sides: 10);
-        pupil.At(0.16f, 0.03f, -0.16f).Disc(0.19f, Palette.White, sides: 5);
+        pupil.At(0.16f, 0.03f, -0.16f).Disc(0.19f, white, sides: 5);
     }
 }

@@ -6,5 +6,6 @@ public sealed class TextureDrift : Component
     /// <summary>Repeats of the texture per second.</summary>
     public float Speed { get; set; }
 
-    protected override void OnStep() => Node.Require<MeshView>().OwnMaterial.MainTextureOffset += new Vector2(Speed * Clock.Delta, 0);
+    protected override void OnStep() =>
+        Node.Require<MeshView>().OwnMaterial.MainTextureOffset += new Vector2(Speed * Clock.Delta, 0);
 }

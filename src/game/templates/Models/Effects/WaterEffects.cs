@@ -9,7 +9,9 @@ public static class WaterEffects
     private static readonly Material Haze = Particles("Haze", layer: -1, radius => MathF.Min(0.25f + radius, (1 - radius) * 7));
     private static readonly Material Ripple = Particles("Ripple", layer: -1, radius => 1.6f - MathF.Abs(radius - 0.9f) * 22);
     private static readonly Material Drop = Particles("Drop", layer: 1, radius => (1 - radius) * 6);
-    private static readonly Material RingMaterial = new() { Name = "Ring", Shading = Shading.Unlit, Transparent = true, Layer = -2 };
+    private static readonly Material RingMaterial =
+        new() { Name = "Ring", Shading = Shading.Unlit, Transparent = true, Layer = -2 };
+
     private static readonly Mesh RingMesh = MeshBuilder.Make("WaterWave", DrawRing);
 
     private static readonly ParticleStyle Bubbles = new()
@@ -85,7 +87,7 @@ public static class WaterEffects
         // Rings are laid down a few degrees askew; this lean brings them back in line with the hull.
         const float Lean = 0.125f;
         var shape = Outline.RoundedRectangle(1.14f, 1.08f, radius: 0.5f, steps: 4);
-        var leaning = new Outline(Enumerable.Range(0, shape.Count).Select(i => shape.Point(i)).Select(p => p with { X = p.X - Lean * p.Y }));
+        var leaning = new Outline(shape.Points().Select(point => point with { X = point.X - Lean * point.Y }));
         mesh.Upright().Loft(leaning, new(0, 0, Palette.White.WithAlpha(0.3f)), new(0.045f, 0, Palette.White.WithAlpha(0)));
     }
 

@@ -39,7 +39,9 @@ internal static class WaterSurface
     private static Vector2[] ScatterCells()
     {
         var chance = new Random(7);
-        return [.. Enumerable.Range(0, CellsAcross * CellsAcross).Select(_ => new Vector2(chance.Between(0.15f, 0.85f), chance.Between(0.15f, 0.85f)))];
+        return [.. Enumerable.Range(0, CellsAcross * CellsAcross).Select(_ => new Vector2(WithinCell(), WithinCell()))];
+
+        float WithinCell() => chance.Between(0.15f, 0.85f);
     }
 
     /// <summary>The net of light that ripples throw: 1 on the borders between wavy cells, falling away inside them.</summary>
@@ -51,12 +53,14 @@ internal static class WaterSurface
         for (var i = 0; i < 9; i++)
         {
             var (x, y) = ((int)MathF.Floor(point.X) + i % 3 - 1, (int)MathF.Floor(point.Y) + i / 3 - 1);
-            var centre = new Vector2(x, y) + CellCentres[(y + CellsAcross) % CellsAcross * CellsAcross + (x + CellsAcross) % CellsAcross];
+            var centre = new Vector2(x, y) + CellCentres[Wrapped(y) * CellsAcross + Wrapped(x)];
             var distance = Vector2.Distance(point, centre);
             (nearest, sum) = (MathF.Min(nearest, distance), sum + MathF.Exp(-Sharpness * distance));
         }
 
         return sum / MathF.Exp(-Sharpness * nearest) - 1;
+
+        static int Wrapped(int cell) => (cell + CellsAcross) % CellsAcross;
     }
 
     /// <summary>Broad, smooth hills and hollows from 0 to 1.</summary>

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 /// <summary>A conveyor belt awash across the harbour, between rails low enough for boats to slide over.</summary>
 public static class BeltModel
 {
-    /// <summary>Repeats of the belt's texture in one unit: scrolled by this factor, the surface keeps pace with its boats.</summary>
+    /// <summary>Repeats of the belt's texture in one unit: scrolled by this, it keeps pace with the boats.</summary>
     public const float ScrollPerUnit = 1 / 1.5f;
 
     private const float HalfLength = 8.2f;

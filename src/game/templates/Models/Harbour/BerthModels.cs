@@ -24,8 +24,8 @@ public static class BerthModels
     public static Node AdvertisementLock() => Lock("PlayBadge");
 
     /// <summary>The berth of the remove prop, lit up in gold while it is open.</summary>
-    public static Node VipMarking() =>
-        GoldenBay.Shown(WorldMaterials.Glossy).AddChildren(Badge("Vip", width: 0.95f, new Vector3(0, 0.06f, BayOffset), pitch: 90));
+    public static Node VipMarking() => GoldenBay.Shown(WorldMaterials.Glossy)
+        .AddChildren(Badge("Vip", width: 0.95f, new Vector3(0, 0.06f, BayOffset), pitch: 90));
 
     /// <summary>The pale bay between two piers with an anchor in it, or a crown in the remove prop's.</summary>
     internal static void Marking(MeshBuilder decals, bool isVip)

@@ -6,10 +6,13 @@ public static class CabinModel
     private const float HalfSize = 0.7f;
     private const float WallHeight = 0.8f;
     private const float RoofRise = 0.3f;
+    private const float ShadowSize = 2.1f * HalfSize;
 
+    private static readonly Vector3 RoofSize = new(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize);
+    private static readonly Paint Shingle = Paint.Hex(0xCE8A4C);
     private static readonly Mesh Boathouse = MeshBuilder.Make("model", Draw);
     private static readonly Mesh Shadow = MeshBuilder.Make("shadow", mesh =>
-        mesh.Blot(Outline.RoundedRectangle(2.1f * HalfSize, 2.1f * HalfSize, radius: 0.15f), softness: 0.1f, Palette.WaterShadow));
+        mesh.Blot(Outline.RoundedRectangle(ShadowSize, ShadowSize, radius: 0.15f), softness: 0.1f, Palette.WaterShadow));
 
     /// <summary>The boathouse about its middle, opening towards +z, where its child "topPoint" is.</summary>
     public static Node Build() => new Node("Cabin").AddChildren(
@@ -28,7 +31,7 @@ public static class CabinModel
             mesh.Turned(yaw: yaw).At(0, WallHeight / 2, -WallSpan / 2).Window(width: 0.46f, height: 0.26f);
 
         var roof = mesh.At(y: WallHeight);
-        roof.Turned(yaw: 90).PitchedRoof(new Vector3(2 * HalfSize - 0.1f, RoofRise, 2 * HalfSize), tileWidth: 0.3f, Paint.Hex(0xCE8A4C), Palette.Cream);
+        roof.Turned(yaw: 90).PitchedRoof(RoofSize, tileWidth: 0.3f, Shingle);
         Arrow(roof.At(y: RoofRise + 0.11f));
         foreach (var side in mesh.BothSides())
         {

@@ -16,7 +16,7 @@ internal static class House
         body.BoxShadow(Width + 0.1f, Depth, height: 1.2f);
         body.Mesh.Block(Width, WallHeight, Depth, Palette.Cream);
         body.Mesh.Block(Width + 0.06f, 0.32f, Depth + 0.02f, Paint.Hex(0xD9BE98));
-        body.Mesh.At(y: WallHeight).PitchedRoof(new Vector3(Width + 0.3f, 0.9f, Depth + 0.2f), tileWidth: 0.33f, RoofTile, Palette.Cream);
+        body.Mesh.At(y: WallHeight).PitchedRoof(new Vector3(Width + 0.3f, 0.9f, Depth + 0.2f), tileWidth: 0.33f, RoofTile);
 
         site.Mesh.Doorway(width: 0.86f, height: 1.6f, Palette.Wood);
         Gable(site.Mesh.At(y: WallHeight - 0.1f));
@@ -27,7 +27,7 @@ internal static class House
     /// <summary>The small gable over the door, with the ferry's clock.</summary>
     private static void Gable(MeshBuilder eaves)
     {
-        eaves.At(z: 0.45f).Turned(yaw: 90).PitchedRoof(new Vector3(1.4f, 0.95f, 1.8f), tileWidth: 0.33f, RoofTile, Palette.Cream);
+        eaves.At(z: 0.45f).Turned(yaw: 90).PitchedRoof(new Vector3(1.4f, 0.95f, 1.8f), tileWidth: 0.33f, RoofTile);
         var clock = eaves.At(0, 0.25f, -0.27f).Turned(pitch: -60);
         clock.Post(0.24f, 0.04f, Palette.Navy, sides: 14);
         clock.At(y: 0.05f).Disc(0.19f, Palette.White, sides: 14);

@@ -26,6 +26,7 @@ public static class PropellerModel
         }
 
         var blur = Palette.White.WithAlpha(0.45f);
-        site.Decals.At(y: MastHeight - 0.1f).Loft(Outline.Circle(Reach, sides: 24), new(0, 0, blur), new(Reach * 0.6f, 0, blur.WithAlpha(0)));
+        site.Decals.At(y: MastHeight - 0.1f)
+            .Loft(Outline.Circle(Reach, sides: 24), new(0, 0, blur), new(Reach * 0.6f, 0, blur.WithAlpha(0)));
     }
 }

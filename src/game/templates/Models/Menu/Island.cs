@@ -26,15 +26,14 @@ internal sealed record Island(Vector2 Centre, Vector2 Radii)
         site.Mesh.Solid(shore, new(-0.05f, -0.02f, Palette.Sand.Darker(0.12f)), new(0.25f, BeachHeight, Palette.Sand));
 
         var (beach, turf) = (Radii.Y * 0.27f, Palette.Grass);
-        site.Ashore(BeachHeight).Decals.At(Sun.ShadowOf(0.3f)).Scaled(0.98f).Blot(Inside(shore, beach), 0.08f, Palette.LandShadow);
+        site.Ashore(BeachHeight).Shadow(new Outline(shore.Points(beach + 0.05f)), height: 0.3f);
         site.Mesh.Solid(
             shore,
             new(beach, 0, Cliff.Darker(0.15f)), new(beach + 0.05f, TopHeight - 0.2f, Cliff),
-            new(beach, TopHeight - 0.2f, Palette.Leaf), new(beach + 0.02f, TopHeight - 0.06f, turf), new(beach + 0.18f, TopHeight, turf));
+            new(beach, TopHeight - 0.2f, Palette.Leaf),
+            new(beach + 0.02f, TopHeight - 0.06f, turf), new(beach + 0.18f, TopHeight, turf));
         return site.Ashore(TopHeight);
     }
-
-    private static Outline Inside(Outline shore, float inset) => new(Enumerable.Range(0, shore.Count).Select(i => shore.Point(i, inset)));
 
     private float Wander(float angle) => 1 + 0.05f * MathF.Sin(3 * angle + Centre.X) + 0.018f * MathF.Sin(5 * angle + Centre.Y);
 }

@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>The sea behind the menu: a lighthouse island for a boat to sail round, and islets at the edges of the screen.</summary>
+/// <summary>The sea behind the menu: a lighthouse island for a boat to sail round, and islets at the edges.</summary>
 public static class MenuScenery
 {
     /// <summary>Lower than the harbour's, to show the lighthouse and the riders from the side.</summary>
@@ -20,8 +20,7 @@ public static class MenuScenery
     ];
 
     private static readonly Scenery Fixtures = Site.Make("fixtures", Draw);
-    private static readonly Mesh Water = WaterSurface.Make(
-        new Rect(-8, -22, 16, 44), columns: 32, rows: 88, place => Islets.Append(Home).Min(island => island.DistanceToShore(place)));
+    private static readonly Mesh Water = WaterSurface.Make(new Rect(-8, -22, 16, 44), columns: 32, rows: 88, DistanceToShore);
 
     /// <summary>The points of the closed way round the island.</summary>
     public static Vector3[] Loop => [.. Enumerable.Range(0, LoopKnots).Select(i => MathF.Tau * i / LoopKnots)
@@ -36,6 +35,8 @@ public static class MenuScenery
         Wildlife.Gull(new Vector3(0.5f, 4.2f, -1), new Vector2(5.2f, 3.2f), headStart: 13),
         Wildlife.Shoal(x: 0, z: -10, radii: new Vector2(5.5f, 4)),
         Water.Shown(WaterSurface.Material).With(new TextureDrift { Speed = WaterSurface.DriftSpeed }));
+
+    private static float DistanceToShore(Vector2 place) => Islets.Append(Home).Min(island => island.DistanceToShore(place));
 
     private static void Draw(Site water)
     {
@@ -74,8 +75,9 @@ public static class MenuScenery
         top.At(-2.1f, 0.4f).Scaled(0.75f).Tree(Plants.Blossom);
         top.At(1.1f, 1.4f).Scaled(0.7f).Tree(Palette.Leaf);
         top.At(-1.55f, -0.75f).Scaled(0.8f).Bush();
+        var steppingStone = Outline.Ellipse(0.19f, 0.11f, sides: 8);
         for (var i = 0; i < 4; i++)
-            top.Mesh.At(-0.25f + i * 0.25f, 0.01f, -1.05f - i * 0.27f).Fill(Outline.Ellipse(0.19f, 0.11f, sides: 8), Palette.Sand);
+            top.Mesh.At(-0.25f + i * 0.25f, 0.01f, -1.05f - i * 0.27f).Fill(steppingStone, Palette.Sand);
         for (var i = 0; i < 26; i++)
         {
             var (sin, cos) = MathF.SinCos(chance.Between(0, MathF.Tau));

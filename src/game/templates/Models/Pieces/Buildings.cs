@@ -28,36 +28,47 @@ internal static class Buildings
     }
 
     /// <summary>Two tiled slopes and their gable ends, with the ridge along x and the eaves at y = 0.</summary>
-    public static void PitchedRoof(this MeshBuilder mesh, Vector3 size, float tileWidth, Paint tile, Paint gable)
+    public static void PitchedRoof(this MeshBuilder mesh, Vector3 size, float tileWidth, Paint tile)
     {
-        const float Overhang = 0.1f;
-        var (columns, slopeLength) = ((int)MathF.Round(size.X / tileWidth), new Vector2(size.Y, size.Z / 2).Length());
-        var rows = (int)MathF.Round(slopeLength / tileWidth);
-        var (width, length) = (size.X / columns, slopeLength / rows);
+        var (end, eaves) = (size.X / 2, size.Z / 2);
+        var (pitch, slopeLength) = (float.RadiansToDegrees(MathF.Atan2(size.Y, eaves)), float.Hypot(size.Y, eaves));
         foreach (var side in (MeshBuilder[])[mesh, mesh.Turned(yaw: 180)])
         {
-            var slope = side.At(z: -size.Z / 2).Turned(pitch: -float.RadiansToDegrees(MathF.Atan2(size.Y, size.Z / 2)));
-            slope.At(z: slopeLength / 2).Panel(size.X, slopeLength, tile.Darker(0.25f));
-            for (var i = 0; i < rows * columns; i++)
-                Tile(slope.At((i % columns + 0.5f) * width - size.X / 2, 0, i / columns * length), width, length, tile.Lighter(i * 7 % 5 * 0.025f));
-
-            var end = size.X / 2 - Overhang;
-            side.Face(Vector3.UnitX, gable, new(end, 0, Overhang - size.Z / 2), new(end, size.Y - 0.05f, 0), new(end, 0, size.Z / 2 - Overhang));
-            side.Tube(0.06f, Palette.White, [new(size.X / 2, 0.02f, -size.Z / 2), new(size.X / 2, size.Y + 0.04f, 0), new(size.X / 2, 0.02f, size.Z / 2)]);
+            Tiling(side.At(z: -eaves).Turned(pitch: -pitch), size.X, slopeLength, tileWidth, tile);
+            Gable(side.At(x: end), size.Y, eaves);
         }
 
-        mesh.Tube(0.08f, tile.Lighter(0.2f), [new(-size.X / 2, size.Y + 0.02f, 0), new(size.X / 2, size.Y + 0.02f, 0)], sides: 6);
+        mesh.At(y: size.Y + 0.02f).Tube(0.08f, tile.Lighter(0.2f), [new(-end, 0, 0), new(end, 0, 0)], sides: 6);
     }
 
-    /// <summary>A tile with a rounded lower edge, darker where the one above overlaps it.</summary>
-    private static void Tile(MeshBuilder slope, float width, float length, Paint paint)
+    /// <summary>The wall under the end of a roof, facing +x, and the white boards along its edges.</summary>
+    private static void Gable(MeshBuilder end, float height, float halfSpan)
+    {
+        const float Overhang = 0.1f;
+        Vector3[] corners = [new(0, 0, -halfSpan), new(0, height, 0), new(0, 0, halfSpan)];
+        end.At(x: -Overhang).Scaled(0.92f).Face(Vector3.UnitX, Palette.Cream, corners);
+        end.At(y: 0.03f).Tube(0.06f, Palette.White, corners);
+    }
+
+    /// <summary>Rows of tiles up a slope, from the middle of its eaves towards +z.</summary>
+    private static void Tiling(MeshBuilder slope, float width, float length, float tileWidth, Paint paint)
+    {
+        var (columns, rows) = ((int)MathF.Round(width / tileWidth), (int)MathF.Round(length / tileWidth));
+        slope.At(z: length / 2).Panel(width, length, paint.Darker(0.25f));
+        var grid = slope.At(x: -width / 2).Scaled(width / columns, 1, length / rows);
+        for (var i = 0; i < rows * columns; i++)
+            Tile(grid.At(i % columns + 0.5f, 0, i / columns), paint.Lighter(i * 7 % 5 * 0.025f));
+    }
+
+    /// <summary>A unit tile with a rounded lower edge, darker where the one above overlaps it.</summary>
+    private static void Tile(MeshBuilder cell, Paint paint)
     {
         float[] across = [-0.48f, -0.25f, 0.25f, 0.48f];
-        slope.Sheet(rows: 2, across.Length, wraps: false, (row, column) =>
+        cell.Sheet(rows: 2, across.Length, wraps: false, (row, column) =>
         {
             var x = across[column];
-            var place = row == 0 ? new Vector3(x * width, 0.05f, (x * x * 1.3f - 0.2f) * length) : new Vector3(x * width, 0.01f, length * 1.1f);
-            return slope.Vertex(place, new Vector3(x * 0.7f, 1, 0), paint.Darker(row * 0.16f));
+            var place = row == 0 ? new Vector3(x, 0.05f, x * x * 1.3f - 0.2f) : new Vector3(x, 0.01f, 1.1f);
+            return cell.Vertex(place, new Vector3(x * 0.2f, 1, 0), paint.Darker(row * 0.16f));
         });
     }
 }

@@ -35,7 +35,8 @@ internal static class Fittings
     {
         var iron = Palette.Navy.Lighter(0.15f);
         site.RoundShadow(0.13f, height: 0.25f);
-        site.Mesh.Lathe(sides: 8, (0.11f, 0, iron), (0.075f, 0.18f, iron), (0.135f, 0.24f, iron), (0.1f, 0.31f, iron), (0, 0.33f, iron));
+        site.Mesh.Lathe(
+            sides: 10, (0.11f, 0, iron), (0.075f, 0.18f, iron), (0.135f, 0.24f, iron), (0.1f, 0.31f, iron), (0, 0.33f, iron));
     }
 
     public static void LampPost(this Site site)

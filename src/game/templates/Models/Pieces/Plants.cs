@@ -7,15 +7,20 @@ internal static class Plants
 
     private static readonly Paint[] Petals = [Palette.White, Palette.White, Paint.Hex(0xFFB3CE), Paint.Hex(0xFFE66B)];
     private static readonly Paint LilyLeaf = Paint.Hex(0x62C46A);
+    private static readonly Paint Bark = Palette.DarkWood;
 
     public static void Tree(this Site site, Paint leaves)
     {
         const int Clumps = 5;
         site.RoundShadow(0.85f, height: 1.1f);
-        site.Mesh.Lathe(sides: 7, (0.24f, 0, Palette.DarkWood), (0.15f, 0.25f, Palette.DarkWood), (0.13f, 1.6f, Palette.DarkWood));
+        site.Mesh.Lathe(sides: 7, (0.24f, 0, Bark), (0.15f, 0.25f, Bark), (0.13f, 1.6f, Bark));
         var crown = site.Mesh.At(y: 1.85f);
         for (var i = 0; i < Clumps; i++)
-            crown.Turned(yaw: 20 + 360f * i / Clumps).At(y: i % 2 * 0.1f, z: 0.48f).Cap(0.48f, degrees: 140, leaves, sides: 12, rows: 5);
+        {
+            var clump = crown.Turned(yaw: 20 + 360f * i / Clumps).At(y: i % 2 * 0.1f, z: 0.48f);
+            clump.Cap(0.48f, degrees: 140, leaves, sides: 12, rows: 5);
+        }
+
         crown.At(y: 0.45f).Cap(0.56f, degrees: 110, leaves.Lighter(0.12f), sides: 14, rows: 4);
     }
 
@@ -45,7 +50,9 @@ internal static class Plants
 
     public static void Flower(this Site site, Random chance)
     {
-        var head = site.Mesh.At(y: 0.12f).Turned(pitch: -20).Turned(yaw: chance.Between(0, 72)).Scaled(chance.Between(0.8f, 1.15f));
+        var head = site.Mesh.At(y: 0.12f).Turned(pitch: -20)
+            .Turned(yaw: chance.Between(0, 72))
+            .Scaled(chance.Between(0.8f, 1.15f));
         var petal = chance.OneOf(Petals);
         for (var i = 0; i < 5; i++)
             head.Turned(yaw: 72 * i).At(z: 0.062f).Disc(0.048f, petal, sides: 5);
@@ -56,8 +63,8 @@ internal static class Plants
     {
         for (var blade = -1; blade <= 1; blade++)
         {
-            var root = blade * 0.05f;
-            site.Mesh.Face(Vector3.UnitY, Palette.Leaf, new(root - 0.03f, 0.02f, 0), new(root + 0.03f, 0.02f, 0), new(root * 2.4f, 0.14f, 0.1f));
+            var root = site.Mesh.At(blade * 0.05f, 0.02f);
+            root.Face(Vector3.UnitY, Palette.Leaf, new(-0.03f, 0, 0), new(0.03f, 0, 0), new(blade * 0.07f, 0.12f, 0.1f));
         }
     }
 

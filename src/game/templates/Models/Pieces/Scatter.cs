@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Chance for laying out scenery. It comes from generators with fixed seeds, so the scenery is always the same.</summary>
+/// <summary>Chance for laying out scenery. Its generators have fixed seeds, so the scenery is always the same.</summary>
 internal static class Scatter
 {
     public static float Between(this Random chance, float min, float max) => float.Lerp(min, max, chance.NextSingle());

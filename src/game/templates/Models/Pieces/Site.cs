@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>A place where scenery is being built: solid things go into one mesh, their shadows and other markings into another.</summary>
+/// <summary>A place where scenery is built: solid things go into one mesh, shadows and markings into another.</summary>
 internal sealed record Site(MeshBuilder Mesh, MeshBuilder Decals, Paint ShadowPaint)
 {
     private const float AboveGround = 0.03f;

@@ -27,7 +27,8 @@ internal static class Wildlife
     private static void DrawFish(MeshBuilder mesh)
     {
         var shade = Palette.WaterShadow.WithAlpha(0.2f);
-        mesh.Fill(Outline.Mirrored(new(0.02f, -0.3f), new(0.085f, -0.1f), new(0.1f, 0.06f), new(0.06f, 0.19f), new(0, 0.24f)), shade);
+        var body = Outline.Mirrored(new(0.02f, -0.3f), new(0.085f, -0.1f), new(0.1f, 0.06f), new(0.06f, 0.19f), new(0, 0.24f));
+        mesh.Fill(body, shade);
         foreach (var side in mesh.BothSides())
             side.Face(Vector3.UnitY, shade, new(0, 0, -0.3f), new(0.02f, 0, -0.3f), new(0.12f, 0, -0.47f), new(0, 0, -0.41f));
     }

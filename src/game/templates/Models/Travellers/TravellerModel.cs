@@ -51,7 +51,7 @@ public static class TravellerModel
         mesh.OnBone(Body).Lathe(sides: 8, (0.13f, -0.03f, coat), (0.16f, 0.07f, coat), (0.1f, 0.38f, coat.Darker(0.15f)));
         DrawHead(mesh.OnBone(Head).At(y: HeadRadius * 0.75f));
         foreach (var arm in (int[])[LeftArm, RightArm])
-            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.27f, skin), (0.05f, -0.22f, skin), (0.058f, -0.18f, coat), (0.03f, 0.05f, coat));
+            mesh.OnBone(arm).Lathe(sides: 5, (0, -0.27f, skin), (0.055f, -0.2f, coat), (0.035f, 0.05f, coat));
         foreach (var leg in (int[])[LeftLeg, RightLeg])
             mesh.OnBone(leg).Lathe(sides: 5, (0, -0.27f, boot), (0.075f, -0.22f, boot), (0.06f, 0, coat));
     }

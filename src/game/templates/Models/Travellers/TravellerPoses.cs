@@ -2,7 +2,7 @@ using static Quayside.Game.TravellerJoint;
 
 namespace Quayside.Game;
 
-/// <summary>A traveller's five motions. A positive pitch swings a limb back, and a positive roll swings it to the right.</summary>
+/// <summary>A traveller's five motions. A positive pitch swings a limb back, a positive roll to the right.</summary>
 internal static class TravellerPoses
 {
     public const string SitState = "Sit";
