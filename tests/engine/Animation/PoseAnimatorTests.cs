@@ -23,7 +23,7 @@ public sealed class PoseAnimatorTests : EngineRig
     [Theory]
     [InlineData("Slide", 0.5f, 1)]
     [InlineData("Rise", 0, 2)]
-    public void PastItsFirstCycleAStateLoopsOrHoldsWhileItsTimeRunsOn(string state, float x, float y)
+    public void Past_its_first_cycle_a_state_loops_or_holds_while_its_time_runs_on(string state, float x, float y)
     {
         _animator.Speed = 2;
         _animator.Play(state);
@@ -35,7 +35,7 @@ public sealed class PoseAnimatorTests : EngineRig
     }
 
     [Fact]
-    public void ANewStateFadesInFromThePoseThatTheLastOneLeft()
+    public void A_new_state_fades_in_from_the_pose_that_the_last_one_left()
     {
         _animator.Play("Slide");
         Step(10);
@@ -50,6 +50,6 @@ public sealed class PoseAnimatorTests : EngineRig
     }
 
     [Fact]
-    public void AnUnknownStateIsRefusedByName() =>
+    public void An_unknown_state_is_refused_by_name() =>
         Assert.Contains("Fly", Assert.Throws<ArgumentException>(() => _animator.Play("Fly")).Message);
 }

@@ -19,7 +19,7 @@ public sealed class MeshBuilderTests
     [InlineData("block")]
     [InlineData("lathe")]
     [InlineData("tube")]
-    public void EveryFaceLooksOutwardsHoweverTheShapeIsTurnedStretchedOrMirrored(string shape)
+    public void Every_face_looks_outwards_however_the_shape_is_turned_stretched_or_mirrored(string shape)
     {
         var centre = new Vector3(4, 5, 6);
         var mesh = MeshBuilder.Make(shape, builder =>

@@ -3,7 +3,7 @@ namespace Quayside.Engine.Tests;
 public sealed class ParticleEmitterTests : EngineRig
 {
     [Fact]
-    public void ABurstFliesFadesAndDiesWithoutDrawingOnTheGamesChance()
+    public void A_burst_flies_fades_and_dies_without_drawing_on_the_games_chance()
     {
         var emitter = Playing(new ParticleStyle { Burst = 5, Lifetime = 1, OutwardSpeed = 2 });
         RunFor(0.75f);
@@ -18,7 +18,7 @@ public sealed class ParticleEmitterTests : EngineRig
     }
 
     [Fact]
-    public void ATrailIsLaidEvenlyAlongTheWayButNotAtRestOrAcrossAJump()
+    public void A_trail_is_laid_evenly_along_the_way_but_not_at_rest_or_across_a_jump()
     {
         var emitter = Playing(new ParticleStyle { PerUnitTravelled = 2, Lifetime = 10 });
         emitter.Loops = true;

@@ -15,7 +15,7 @@ public sealed class BoatModelTests : EngineRig
 
     [Theory]
     [MemberData(nameof(Boats))]
-    public void ABoatFillsItsFootprintWithoutLeavingItAndHasItsSeatsUnderTheCap(BoatTypeEnum type, int seats)
+    public void A_boat_just_fills_its_footprint_and_has_its_seats_under_the_cap(BoatTypeEnum type, int seats)
     {
         var length = DataMgr.GetBoatColliderLengthBySeat((SeatEnum)seats);
         var boat = BoatModel.Build(type, seats);
@@ -37,7 +37,7 @@ public sealed class BoatModelTests : EngineRig
     }
 
     [Fact]
-    public void TheSeatsAreDrawnExactlyWhileTheCapIsOff()
+    public void The_seats_are_drawn_exactly_while_the_cap_is_off()
     {
         var model = Scenes.Add(BoatModel.Build(BoatTypeEnum.Duck, 6)).Require("model");
         var (cap, seating) = (model.Children[0], model.Require("seating").Require<MeshView>());

@@ -24,7 +24,7 @@ public static class CabinModel
     {
         const float WallSpan = 2 * HalfSize - 0.14f;
         mesh.Block(2 * HalfSize, 0.1f, 2 * HalfSize - 0.1f, Palette.DarkWood);
-        mesh.Block(WallSpan, WallHeight, WallSpan, Palette.Cream);
+        mesh.Block(WallSpan, WallHeight, WallSpan, Palette.Plaster);
         mesh.Turned(yaw: 180).At(z: -WallSpan / 2).Scaled(1, 0.8f, 1).Doorway(width: 0.96f, height: 0.95f, Palette.Gold);
 
         foreach (var yaw in (float[])[-90, 0, 90])

@@ -14,7 +14,7 @@ internal static class House
     {
         var body = site.At(0, Depth / 2);
         body.BoxShadow(Width + 0.1f, Depth, height: 1.2f);
-        body.Mesh.Block(Width, WallHeight, Depth, Palette.Cream);
+        body.Mesh.Block(Width, WallHeight, Depth, Palette.Plaster);
         body.Mesh.Block(Width + 0.06f, 0.32f, Depth + 0.02f, Paint.Hex(0xD9BE98));
         body.Mesh.At(y: WallHeight).PitchedRoof(new Vector3(Width + 0.3f, 0.9f, Depth + 0.2f), tileWidth: 0.33f, RoofTile);
 
@@ -27,8 +27,8 @@ internal static class House
     /// <summary>The small gable over the door, with the ferry's clock.</summary>
     private static void Gable(MeshBuilder eaves)
     {
-        eaves.At(z: 0.45f).Turned(yaw: 90).PitchedRoof(new Vector3(1.4f, 0.95f, 1.8f), tileWidth: 0.33f, RoofTile);
-        var clock = eaves.At(0, 0.25f, -0.27f).Turned(pitch: -60);
+        eaves.At(z: 0.38f).Turned(yaw: 90).PitchedRoof(new Vector3(1.4f, 0.95f, 1.8f), tileWidth: 0.33f, RoofTile);
+        var clock = eaves.At(0, 0.33f, -0.33f).Turned(pitch: -60);
         clock.Post(0.24f, 0.04f, Palette.Navy, sides: 14);
         clock.At(y: 0.05f).Disc(0.19f, Palette.White, sides: 14);
         clock.At(0, 0.06f, 0.06f).Panel(0.035f, 0.15f, Palette.Navy);

@@ -4,7 +4,7 @@ namespace Quayside.Game;
 internal static class Palette
 {
     public static readonly Paint White = Paint.Hex(0xFFFFFF);
-    public static readonly Paint Cream = Paint.Hex(0xFFF4DE);
+    public static readonly Paint Plaster = Paint.Hex(0xFFF8D6);
     public static readonly Paint Ink = Paint.Hex(0x1E2238);
     public static readonly Paint Navy = Paint.Hex(0x2F4A78);
     public static readonly Paint Glass = Paint.Hex(0xA9E4FF);

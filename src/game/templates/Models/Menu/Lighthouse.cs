@@ -31,7 +31,7 @@ internal static class Lighthouse
     {
         var size = new Vector3(1.45f, 0.95f, 1.05f);
         site.BoxShadow(size.X + 0.1f, size.Z + 0.1f, height: 0.7f);
-        site.Mesh.Block(size.X, size.Y, size.Z, Palette.Cream);
+        site.Mesh.Block(size.X, size.Y, size.Z, Palette.Plaster);
         site.Mesh.At(y: size.Y).PitchedRoof(new Vector3(size.X + 0.2f, 0.55f, size.Z + 0.2f), tileWidth: 0.24f, Slate);
         site.Mesh.At(0.4f, size.Y, 0.15f).Block(0.22f, 0.85f, 0.22f, Palette.Coral);
         site.Mesh.At(-0.3f, 0, -size.Z / 2).Doorway(width: 0.28f, height: 0.6f, Palette.Wood);

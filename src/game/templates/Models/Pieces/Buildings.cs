@@ -46,7 +46,7 @@ internal static class Buildings
     {
         const float Overhang = 0.1f;
         Vector3[] corners = [new(0, 0, -halfSpan), new(0, height, 0), new(0, 0, halfSpan)];
-        end.At(x: -Overhang).Scaled(0.92f).Face(Vector3.UnitX, Palette.Cream, corners);
+        end.At(x: -Overhang).Scaled(0.92f).Face(Vector3.UnitX, Palette.Plaster, corners);
         end.At(y: 0.03f).Tube(0.06f, Palette.White, corners);
     }
 
