@@ -5,7 +5,6 @@ internal sealed class Invariants
 {
     private readonly GameRig _game;
     private readonly HashSet<(GameScene, int)> _endedLevels = [];
-    private readonly HashSet<ConveyorBelt> _loadedBelts = [];
     private bool _endedTwice;
 
     public Invariants(GameRig game)
@@ -79,11 +78,7 @@ internal sealed class Invariants
             !labels.Exists(label => label is RemoveOperateLabel)
             || _game.State is GameStateEnum.OperateRemoveProp or GameStateEnum.WaitOperateRemovePropEnd,
             $"The remove hint is shown in the state {_game.State}.");
-
-        // A belt puts its boats on while the level is already in play.
-        var belts = Stores().OfType<ConveyorBelt>().ToList();
-        _loadedBelts.UnionWith(belts.Where(belt => belt.leftBoatCount.Value > 0));
-        if (belts.TrueForAll(_loadedBelts.Contains))
+        if (Stores().OfType<ConveyorBelt>().All(belt => belt.IsLoaded))
             CheckSeats();
     }
 

@@ -19,6 +19,9 @@ public sealed class StartScene : Component
 
     public void Hide() => Node.Destroy();
 
+    // A tap comes before the start in a frame: the buttons would come back in mid-login, and load the game twice.
+    protected override void OnCreate() => ShowButtons(false);
+
     protected override void OnStart()
     {
         loadingBar = Node.Require("loading").Add<LoadingBar>();

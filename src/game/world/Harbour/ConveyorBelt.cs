@@ -31,6 +31,9 @@ public sealed class ConveyorBelt : BoatStore
     private bool freeze;
     private TaskMgr.TaskData? stopMoveTaskData;
 
+    /// <summary>Whether all its boats are on. They arrive while the level is already in play.</summary>
+    public bool IsLoaded => inited;
+
     protected override void OnCreate() => beltMeshRenderer = plane.Require<MeshView>();
 
     protected override void Open()
