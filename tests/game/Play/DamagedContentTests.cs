@@ -64,6 +64,22 @@ public sealed class DamagedContentTests
     }
 
     [Fact]
+    public void Without_any_built_in_picture_or_sound_a_level_is_still_played_to_its_end()
+    {
+        using var content = new TempFolder();
+        content.Write($"{GameApp.BuiltInFolder}/World/Arrow.png", "cut sh");
+        var files = new ContentOverlay();
+        foreach (var sound in Enum.GetValues<SoundEnum>())
+            files.Remove(sound.GetStr());
+        var setup = new GameSetup { Files = files, Configure = options => options.WithGame(content.Path, files) };
+        using var game = GameRig.Playing(Levels.Everything(), setup);
+
+        Assert.IsType<WinDialog>(new OrdinaryPlayer(game).PlayToVerdict());
+        Assert.All(game.Log.Errors, error => Assert.StartsWith("Cannot load ", error));
+        Assert.Contains("Cannot load World/Arrow: it is not a whole PNG file", game.Log.Errors);
+    }
+
+    [Fact]
     public void A_damaged_save_is_kept_aside_and_the_game_starts_afresh()
     {
         using var folder = new TempFolder();

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 /// <summary>The pictures that the world's models wear: drawn ones from the built-in resources, and computed ones.</summary>
 internal static class WorldPictures
 {
-    public static Texture Load(string name) => Assets.BuiltIn.Load<Texture>($"World/{name}");
+    public static Texture Load(string name) => BuiltInPictures.LoadOrBlank($"World/{name}");
 
     /// <summary>A whole picture as a sprite that is so many world units wide.</summary>
     public static Sprite Sprite(string name, float width)

@@ -5,19 +5,7 @@ public static class UiArt
 {
     private const int EmojiColumns = 4;
 
-    /// <summary>A picture that cannot be read is logged and left blank: a screen must still come up without it.</summary>
-    public static Sprite Picture(string name)
-    {
-        try
-        {
-            return new Sprite(Assets.BuiltIn.Load<Texture>($"Ui/{name}"));
-        }
-        catch (AssetException failure)
-        {
-            Log.Error(failure.Message);
-            return new Sprite(new Texture(EmojiColumns, EmojiColumns));
-        }
-    }
+    public static Sprite Picture(string name) => new(BuiltInPictures.LoadOrBlank($"Ui/{name}"));
 
     /// <summary>The sixteen faces of the sheet, row by row from the top left.</summary>
     public static Sprite[] Emoji()

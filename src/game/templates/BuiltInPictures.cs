@@ -1,0 +1,21 @@
+namespace Quayside.Game;
+
+/// <summary>The baked pictures that templates wear.</summary>
+internal static class BuiltInPictures
+{
+    private const int BlankSide = 4;
+
+    /// <summary>A picture that cannot be read is logged and left blank: a scene or a screen must still come up without it.</summary>
+    public static Texture LoadOrBlank(string address)
+    {
+        try
+        {
+            return Assets.BuiltIn.Load<Texture>(address);
+        }
+        catch (AssetException failure)
+        {
+            Log.Error(failure.Message);
+            return new Texture(BlankSide, BlankSide);
+        }
+    }
+}
