@@ -63,7 +63,7 @@ internal static partial class Designs
 
     /// <summary>Three cabins and a fleet in line abreast, held by two booms.</summary>
     public static Sketch Armada(Sketch sketch) => sketch
-        .Belt(20).Mirror().Cabin(5.25f, 3.6f, South, 8).Cabin(0, 3.6f, South, 8).Sizes(4, 6)
+        .Belt(16).Mirror().Cabin(5.25f, 3.6f, South, 8).Cabin(0, 3.6f, South, 8).Sizes(4, 6)
         .Plain().Lane(-6, -2.6f, 6, -2.6f).Lane(6, -3.8f, -6, -3.8f).Mirror().Spoke(South, -1).Stripes(South, 0.3f);
 
     /// <summary>Diagonal lanes that cross below three cabins.</summary>
