@@ -11,7 +11,7 @@ internal sealed class BoatMeshes(BoatShape shape)
     private const float CapRadius = 0.22f;
 
     private static readonly Paint Body = Paint.Tinted;
-    private static readonly Paint Cushion = Body.Lighter(0.72f);
+    private static readonly Paint Cushion = Body.Lighter(0.8f);
 
     public Mesh Hull { get; } = MeshBuilder.Make(HullName(shape), mesh => DrawHull(mesh, shape));
 

@@ -4,7 +4,8 @@ namespace Quayside.Game;
 internal static class Figureheads
 {
     private static readonly Paint Body = Paint.Tinted;
-    private static readonly Paint Beak = Paint.Hex(0xFF6F1A);
+    private static readonly Paint Beak = Paint.Hex(0xF4560F);
+    private static readonly Paint BeakTop = Paint.Hex(0xFFAE33);
     private static readonly Paint DeepGlass = Paint.Hex(0x3FA9F0);
     private static readonly Paint PaleGlass = Palette.Glass.Lighter(0.5f);
 
@@ -32,8 +33,9 @@ internal static class Figureheads
         var head = deck.At(y: 0.23f, z: -0.445f);
         head.Cap(HeadRadius, degrees: 116, Body, sides: 14, rows: 4);
 
+        // In two tones, so that it stands out on a yellow duck and on an orange one.
         var beak = head.At(y: 0.08f, z: 0.245f).Scaled(1.05f, 0.45f, 1);
-        beak.Cap(0.19f, degrees: 110, Beak, sides: 12, rows: 2);
+        beak.Lathe(sides: 12, (0.19f, -0.06f, Beak), (0.15f, 0.12f, BeakTop), (0, 0.19f, BeakTop));
         beak.At(y: -0.1f).Disc(0.195f, Beak.Darker(0.35f), sides: 12);
         foreach (var side in head.BothSides())
             Eye(side.Turned(pitch: 30, yaw: 62).At(y: HeadRadius - 0.075f), radius: 0.115f);
