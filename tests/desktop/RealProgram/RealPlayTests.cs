@@ -1,0 +1,48 @@
+using Quayside.Platform;
+
+namespace Quayside.Desktop.Tests;
+
+public sealed class RealPlayTests : IDisposable
+{
+    private readonly TempFolder _save = new();
+
+    private static Rehearsal Notes => Rehearsal.Notes;
+
+    public void Dispose() => _save.Dispose();
+
+    [LinuxFact]
+    public void RealClicksLeadFromTheLoginThroughTheTutorialToASavedWin()
+    {
+        using var game = new RealGame(_save.Path);
+        game.LogIn();
+        game.Window.Click(Notes.Menu.Button("StartButton"));
+        game.WaitFor(Notes.Tutorial);
+
+        // The tutorial takes only the tap that it asks for, and the boats after it may go in any order.
+        var turn = 0;
+        game.Program.WaitUntil(() => IsWon() || TapNextBoat(), "the level is won");
+
+        game.WaitFor(Notes.Win);
+        Assert.Empty(game.Program.Complaints);
+
+        bool IsWon() => game.Program.ReadSaved(DesktopProgram.SaveFileName).Contains("断桥");
+
+        bool TapNextBoat()
+        {
+            game.Window.Click(Notes.Boats[turn++ % Notes.Boats.Count]);
+            return false;
+        }
+    }
+
+    [LinuxFact]
+    public void ASaveFolderThatCannotBeWrittenIsReportedAndTheGameRunsUntilItsExitButton()
+    {
+        var blocked = Path.Combine(_save.Write("a file", ""), "save");
+        using var game = new RealGame(blocked);
+
+        game.Window.Click(Notes.Start.Button("ExitButton"));
+
+        Assert.Equal(0, game.Program.WaitForExit());
+        Assert.Contains(game.Program.Complaints, line => line.Contains($"Cannot write the save file {blocked}"));
+    }
+}

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Quayside.Platform;
+
+namespace Quayside.Desktop.Tests;
+
+/// <summary>What would be heard, written to a file by SDL's disk driver at ten times the real speed.</summary>
+public sealed class RealSoundTests : IDisposable
+{
+    private const int Second = Mixer.Rate * Mixer.Channels;
+    private const float Inaudible = 1e-3f;
+
+    private readonly TempFolder _save = new();
+
+    private string Recording => _save.PathOf("heard.raw");
+
+    private int Recorded => (int)(new FileInfo(Recording).Length / sizeof(float));
+
+    public void Dispose() => _save.Dispose();
+
+    [LinuxFact]
+    public void TheMusicLoopsWithoutAGapAndAClickSoundsOverItWithoutClipping()
+    {
+        var (music, click) = (Shipped("BG.mp3"), Shipped("Click.mp3"));
+        int beforeClick;
+        using (var game = StartRecording())
+        {
+            game.LogIn();
+            var afterLogin = Recorded;
+            game.Program.WaitUntil(() => Heard().Skip(afterLogin + Second).Any(sample => sample != 0), "the music plays");
+            Record(game, music.Length + Second);
+            beforeClick = Recorded;
+            game.OpenSettings();
+            Record(game, Second);
+        }
+
+        var heard = Heard();
+        var start = Find(heard, music.AsSpan(5 * Second, 64)) - 5 * Second;
+        var rest = heard.Select((sample, i) => i < start ? 0 : MathF.Abs(sample - music[(i - start) % music.Length])).ToArray();
+        Assert.InRange(heard.Max(MathF.Abs), 0.1f, 0.99f);
+        Assert.InRange(rest[(start + music.Length - Second)..beforeClick].Max(), 0, Inaudible);
+        Assert.Equal(click.Max(MathF.Abs), rest[beforeClick..].Max(), tolerance: 0.1f);
+    }
+
+    [LinuxFact]
+    public void NothingIsHeardWithBothSwitchesOff()
+    {
+        _save.Write(DesktopProgram.SaveFileName, """{ "musicSwitch": "false", "soundSwitch": "false" }""");
+        using (var game = StartRecording())
+        {
+            game.LogIn();
+            game.Window.Click(Rehearsal.Notes.Menu.Button("StartButton"));
+            game.WaitFor(Rehearsal.Notes.Tutorial);
+            Record(game, 30 * Second);
+        }
+
+        Assert.Equal(0, Heard().Max(MathF.Abs));
+    }
+
+    private static float[] Shipped(string name)
+    {
+        var file = File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name));
+        return Array.ConvertAll(ClipDecoder.Decode(file), sample => (float)sample / short.MaxValue);
+    }
+
+    private static int Find(float[] heard, ReadOnlySpan<float> passage)
+    {
+        var at = heard.AsSpan().IndexOf(passage);
+        Assert.True(at >= 0, "The recording does not hold the music.");
+        return at;
+    }
+
+    private RealGame StartRecording() => new(_save.Path, new()
+    {
+        ["SDL_AUDIO_DRIVER"] = "disk",
+        ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+        ["SDL_AUDIO_DISK_TIMESCALE"] = "0.1",
+    });
+
+    private void Record(RealGame game, int samples)
+    {
+        var end = Recorded + samples;
+        game.Program.WaitUntil(() => Recorded >= end);
+    }
+
+    private float[] Heard() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording)).ToArray();
+}
