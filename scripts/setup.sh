@@ -46,12 +46,14 @@ install_missing() {
 
     # One unreachable source fails the update, though the packages may well come from another.
     "${as_root[@]}" apt-get update -qq || true
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -qq --yes --no-install-recommends "${missing[@]}" >/dev/null ||
         fail "The packages could not be installed. As root, run: apt-get install ${missing[*]}"
 }
 
 # Builds a project or the solution, optimised, and speaks only of what goes wrong.
 build() {
     local output
-    output=$(dotnet build "$1" --configuration Release --verbosity quiet --disable-build-servers 2>&1) || fail "$output"
+    output=$(dotnet build "$1" --configuration Release --verbosity quiet -clp:NoSummary --disable-build-servers 2>&1) ||
+        fail "$output"
 }

@@ -41,7 +41,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         spares.RemoveAt(0);
     }
 
-    /// <summary>Replaces the picture by the source, stretched to fit. A material is given the source as its main texture.</summary>
+    /// <summary>Stretches the source over the picture. A material is given the source as its main texture.</summary>
     public void CopyFrom(Texture source, Material? material = null)
     {
         material?.MainTexture = source;

@@ -56,7 +56,11 @@ public class Texture
         var (bottom, top) = Overlap(y, (int)from.Height, Height, shiftY, source.Height);
         var pixels = Pixels.ToArray();
         for (var row = bottom; row < top && left < right; row++)
-            source.Pixels.Slice((row + shiftY) * source.Width + left + shiftX, right - left).CopyTo(pixels.AsSpan(row * Width + left));
+        {
+            var line = source.Pixels.Slice((row + shiftY) * source.Width + left + shiftX, right - left);
+            line.CopyTo(pixels.AsSpan(row * Width + left));
+        }
+
         SetPixels(pixels);
 
         static (int Start, int End) Overlap(int start, int length, int size, int shift, int sourceSize) =>

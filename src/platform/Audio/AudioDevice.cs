@@ -16,8 +16,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     private AudioDevice()
     {
         var form = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.Rate };
+        var mixer = GCHandle<Mixer>.ToIntPtr(_mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &form, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &form, &Feed, mixer);
     }
 
     public IAudioOutput Output => _mixer.Target;

@@ -20,6 +20,12 @@ internal sealed class PaintCache<TKey, TValue>(int framesKept, Func<TKey, TValue
         }
     }
 
+    public void Drop(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     public void EndFrame()
     {
         if (++_frame % framesKept == 0)

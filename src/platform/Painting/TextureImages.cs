@@ -15,7 +15,15 @@ internal sealed class TextureImages : IDisposable
 
     public int Count => _images.Count;
 
-    public SKImage this[Texture texture] => _images[(texture, texture.Version)];
+    public SKImage this[Texture texture]
+    {
+        get
+        {
+            // A camera's target changes in every frame, and its past pictures must not pile up.
+            _images.Drop((texture, texture.Version - 1));
+            return _images[(texture, texture.Version)];
+        }
+    }
 
     public void EndFrame() => _images.EndFrame();
 

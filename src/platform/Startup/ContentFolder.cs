@@ -12,7 +12,7 @@ internal static class ContentFolder
     public static string Find(string? chosen)
     {
         if (chosen is not null)
-            return MissingPart(chosen) is { } part ? throw Missing($"{chosen} is not the content folder: it has no {part}") : chosen;
+            return MissingPart(chosen) is { } part ? throw Missing($"{chosen} has no folder {part}") : chosen;
 
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

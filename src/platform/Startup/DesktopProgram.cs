@@ -50,7 +50,7 @@ public abstract class DesktopProgram(string description)
         return command.Parse(arguments).Invoke();
     }
 
-    /// <summary>Adds the program's assets and host to options that already have the data folder, save, display and sound.</summary>
+    /// <summary>Adds the program's assets and host to options that have the data folder, save, display and sound.</summary>
     protected abstract RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments);
 
     /// <summary>Opens the first scene, once the engine runs.</summary>
@@ -84,7 +84,7 @@ public abstract class DesktopProgram(string description)
             Log.Error(failure.GetBaseException() switch
             {
                 StartupException or AssetException => failure.Message,
-                DllNotFoundException => "A system library is missing: on Debian or Ubuntu install libfontconfig1, or start with ./play.",
+                DllNotFoundException => "A system library is missing: on Debian or Ubuntu install fontconfig, or use ./play.",
                 _ => failure.ToString(),
             });
             return Failure;

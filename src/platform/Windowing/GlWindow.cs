@@ -29,8 +29,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
         var reason = SDL_GetError();
         Dispose();
-        throw new StartupException(
-            $"OpenGL 3.3 is not available ({reason}): update the graphics driver, or on Debian or Ubuntu install libgl1 and libgl1-mesa-dri.");
+        throw new StartupException($"OpenGL 3.3 is not available ({reason}): "
+            + "update the graphics driver, or on Debian or Ubuntu install libgl1 and libgl1-mesa-dri.");
     }
 
     public SDL_Window* Handle { get; }
@@ -74,7 +74,7 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
 
-        throw new StartupException(
-            "There is no display to open a window on: start from a desktop session, or set DISPLAY (xvfb-run gives a virtual one).");
+        throw new StartupException("There is no display to open a window on: "
+            + "start from a desktop session, or set DISPLAY (xvfb-run gives a virtual one).");
     }
 }

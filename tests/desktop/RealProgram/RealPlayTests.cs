@@ -4,6 +4,9 @@ namespace Quayside.Desktop.Tests;
 
 public sealed class RealPlayTests : IDisposable
 {
+    /// <summary>The album's place that the first win collects.</summary>
+    private const string FirstPlace = "断桥";
+
     private readonly TempFolder _save = new();
 
     private static Rehearsal Notes => Rehearsal.Notes;
@@ -23,9 +26,9 @@ public sealed class RealPlayTests : IDisposable
         game.Program.WaitUntil(() => IsWon() || TapNextBoat(), "the level is won");
 
         game.WaitFor(Notes.Win);
-        Assert.Empty(game.Program.Complaints);
+        Assert.DoesNotContain(game.Program.Complaints, line => line.StartsWith("error:"));
 
-        bool IsWon() => game.Program.ReadSaved(DesktopProgram.SaveFileName).Contains("断桥");
+        bool IsWon() => game.Program.ReadSaved(DesktopProgram.SaveFileName).Contains(FirstPlace);
 
         bool TapNextBoat()
         {

@@ -16,7 +16,8 @@ internal sealed class Rehearsal
     private Rehearsal()
     {
         using var display = new OffscreenDisplay();
-        using var game = new GameRig(new GameSetup { Configure = options => options with { FontMetrics = display.Renderer.Fonts } });
+        var fonts = display.Renderer.Fonts;
+        using var game = new GameRig(new GameSetup { Configure = options => options with { FontMetrics = fonts } });
         Start = Look();
         game.Login();
         Menu = Look();

@@ -8,7 +8,7 @@ public sealed class MixerTests : IDisposable
     private readonly LogRecorder _log = new();
 
     public static TheoryData<byte[]> DamagedFiles =>
-        [[], "RIFF and nothing more"u8.ToArray(), new byte[5000], Shipped("Click.mp3").Encoded[..100], Tone(1, 0.5f).Encoded[..30]];
+        [[], "RIFF, no more"u8.ToArray(), new byte[5000], Shipped("Click.mp3").Encoded[..100], Tone(1, 0.5f).Encoded[..30]];
 
     public void Dispose() => _log.Dispose();
 
@@ -50,7 +50,8 @@ public sealed class MixerTests : IDisposable
         const int ToTheCrest = (Second / 441) * 10 + Second / 441 / 4;
         var voice = await Play(Tone(seconds: 1, level: 0.8f), loop: true);
         List<float> sound = [.. Mix(ToTheCrest)];
-        foreach (var (change, heard) in new (Action, bool)[] { (() => voice.Gain = 0, false), (() => voice.Gain = 1, true), (voice.Stop, false) })
+        (Action, bool)[] changes = [(() => voice.Gain = 0, false), (() => voice.Gain = 1, true), (voice.Stop, false)];
+        foreach (var (change, heard) in changes)
         {
             change();
             sound.AddRange(Mix(Second));

@@ -32,15 +32,15 @@ public sealed class RenderTextureTests : IDisposable
 
         piece.ReadPixels(new Rect(4, -2, 8, 8), x: 1);
 
-        Assert.Equal(
-            [Colour.Clear, Colour.Clear, Green, Colour.White, Colour.Clear],
-            new Colour[] { piece.GetPixel(0, 2), piece.GetPixel(1, 1), piece.GetPixel(1, 2), piece.GetPixel(4, 7), piece.GetPixel(5, 7) });
+        AssertColour(Green, piece.GetPixel(1, 2));
+        AssertColour(Colour.White, piece.GetPixel(4, 7));
+        Assert.Equal(4 * 6, piece.Pixels.ToArray().Count(pixel => pixel.A > 0));
     }
 
     [Fact]
     public void EffectsRunInTurnAndOneThatThrowsIsLoggedAndPassedOver()
     {
-        var overlay = new Material { Shading = Shading.Overlay, OverlayTexture = Quarters(), Colour = Colour.White.WithAlpha(0.5f) };
+        var overlay = new Material { Shading = Shading.Overlay, OverlayTexture = Quarters(), Colour = new(1, 1, 1, 0.5f) };
         _stage.Camera.Background = Colour.White;
         _stage.Camera.Node.With(
             new Effect((source, result) => result.CopyFrom(source, Flat(Blue))),

@@ -47,7 +47,8 @@ internal sealed class Stage : IDisposable
     {
         Colour[] colours = [Red, Green, Blue, Colour.White];
         var texture = new Texture(size, size);
-        texture.SetPixels([.. Enumerable.Range(0, size * size).Select(i => (Colour32)colours[i / size * 2 / size * 2 + i % size * 2 / size])]);
+        var halves = Enumerable.Range(0, size).Select(i => i * 2 / size).ToList();
+        texture.SetPixels([.. halves.SelectMany(row => halves.Select(column => (Colour32)colours[row * 2 + column]))]);
         return texture;
     }
 

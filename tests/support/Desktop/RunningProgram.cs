@@ -16,7 +16,11 @@ public sealed class RunningProgram : IDisposable
     /// <param name="screen">Null for no display at all.</param>
     /// <param name="variables">Environment variables to set on top.</param>
     public RunningProgram(
-        Assembly program, VirtualScreen? screen, string saveFolder, string[]? arguments = null, Dictionary<string, string>? variables = null)
+        Assembly program,
+        VirtualScreen? screen,
+        string saveFolder,
+        string[]? arguments = null,
+        Dictionary<string, string>? variables = null)
     {
         var start = new ProcessStartInfo("dotnet", [program.Location, "--save-dir", saveFolder, .. arguments ?? []])
         {
@@ -46,25 +50,24 @@ public sealed class RunningProgram : IDisposable
     public string LogText => ReadSaved("quayside.log");
 
     /// <summary>The text of a file in the save folder; empty while there is none.</summary>
-    public string ReadSaved(string name) => Path.Combine(_saveFolder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+    public string ReadSaved(string name) =>
+        Path.Combine(_saveFolder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
     /// <summary>Fails at once, with what the program said, if it ends first.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        try
-        {
-            Patience.Until(() => condition() || (_process.HasExited ? throw new TimeoutException($"The program ended before: {what}") : false), what);
-        }
-        catch (TimeoutException failure)
-        {
-            throw new TimeoutException($"{failure.Message}\n{string.Join('\n', Complaints)}\n{LogText}");
-        }
+        var met = false;
+        if (!Patience.Until(() => (met = condition()) || _process.HasExited) || !met)
+            throw Failure(what);
     }
 
     /// <summary>Gives the exit code.</summary>
     public int WaitForExit()
     {
-        Patience.Until(() => _process.HasExited);
+        if (!_process.WaitForExit(Patience.Limit))
+            throw Failure("the program ends");
+
+        // Only this form also waits for the last lines of output.
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -85,4 +88,7 @@ public sealed class RunningProgram : IDisposable
         if (line is not null)
             lines.Enqueue(line);
     }
+
+    private TimeoutException Failure(string what) =>
+        new($"It never came about that: {what}\n{string.Join('\n', Complaints)}\n{LogText}");
 }

@@ -18,10 +18,10 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>On a screen of the default size the game's window is 540 by 960.</summary>
     public VirtualScreen(int width = 1000, int height = 1067)
     {
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {_server.StandardError.ReadToEnd()}"));
+        var arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset -nocursor -fbdir".Split(' ');
+        _server = Process.Start(Piped("Xvfb", [.. arguments, _folder.Path]))!;
+        var number = _server.StandardOutput.ReadLine();
+        Name = $":{number ?? throw new IOException($"Xvfb failed: {_server.StandardError.ReadToEnd()}")}";
         _server.BeginErrorReadLine();
     }
 
@@ -31,12 +31,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool on this screen, and gives what it printed.</summary>
     public string Drive(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = Name },
-        };
+        var start = Piped("xdotool", arguments.Select(argument => $"{argument}"));
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -55,7 +51,8 @@ public sealed class VirtualScreen : IDisposable
         var pixels = new Colour32[picture.Width * picture.Height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var at = start + ((int)area.MaxY - 1 - i / picture.Width) * rowLength + ((int)area.X + i % picture.Width) * sizeof(int);
+            var (column, row) = ((int)area.X + i % picture.Width, (int)area.MaxY - 1 - i / picture.Width);
+            var at = start + row * rowLength + column * sizeof(int);
             pixels[i] = new Colour32(bytes[at + 2], bytes[at + 1], bytes[at]);
         }
 
@@ -74,4 +71,7 @@ public sealed class VirtualScreen : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    private static ProcessStartInfo Piped(string program, IEnumerable<string> arguments) =>
+        new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 }

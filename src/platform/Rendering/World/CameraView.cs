@@ -13,7 +13,8 @@ internal readonly struct CameraView
     {
         var node = camera.Node;
         (Right, Up, Forward, _near, _far) = (node.Right, node.Up, node.Forward, camera.Near, camera.Far);
-        _toView = Matrix4x4.CreateTranslation(-node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation));
+        _toView = Matrix4x4.CreateTranslation(-node.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation));
 
         var shape = new Vector2(camera.PixelRect.Width / camera.PixelRect.Height, 1);
         var depth = _far - _near;
@@ -21,7 +22,8 @@ internal readonly struct CameraView
         if (camera.Orthographic)
         {
             _halfSize = shape * camera.OrthographicSize;
-            projection = Matrix4x4.CreateScale(1 / _halfSize.X, 1 / _halfSize.Y, 2 / depth) with { M43 = -(_far + _near) / depth };
+            projection = Matrix4x4.CreateScale(1 / _halfSize.X, 1 / _halfSize.Y, 2 / depth);
+            projection.M43 = -(_far + _near) / depth;
         }
         else
         {
@@ -48,6 +50,7 @@ internal readonly struct CameraView
     {
         var point = Vector3.Transform(centre, _toView);
         var reach = _halfSize + _spread * (point.Z + radius) + new Vector2(radius);
-        return point.Z + radius >= _near && point.Z - radius <= _far && Vector2.LessThanOrEqualAll(Vector2.Abs(point.XY()), reach);
+        return point.Z + radius >= _near && point.Z - radius <= _far
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(point.XY()), reach);
     }
 }

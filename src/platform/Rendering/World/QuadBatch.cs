@@ -21,7 +21,8 @@ internal sealed class QuadBatch(GL gl)
         var (across, up) = (pose.X.AsVector3() * size.X, pose.Y.AsVector3() * size.Y);
         var texture = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         var corner = pose.Translation - across * sprite.Pivot.X - up * sprite.Pivot.Y;
-        Add(corner, across, up, view.Colour * view.Material.Colour, new Rect(sprite.Rect.Min / texture, sprite.Rect.Size / texture));
+        var place = new Rect(sprite.Rect.Min / texture, sprite.Rect.Size / texture);
+        Add(corner, across, up, view.Colour * view.Material.Colour, place);
     }
 
     public void Add(ParticleEmitter emitter, in CameraView view)
