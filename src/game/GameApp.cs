@@ -18,6 +18,7 @@ public static class GameApp
 
         var builtIn = new AssetCatalog(new FolderSource(Path.Combine(contentFolder, BuiltInFolder)))
             .Add(StartScene.SceneName, () => new SceneTemplate(SceneTemplates.Start));
+        WidgetTemplates.Register(builtIn);
         return options with { DataFolder = contentFolder, KeyedAssets = keyed, BuiltInAssets = builtIn };
     }
 

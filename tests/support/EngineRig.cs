@@ -49,6 +49,17 @@ public class EngineRig : IDisposable
         return promise.Value;
     }
 
+    /// <summary>Steps until a promise that depends on another thread has settled, and throws its failure if it has one.</summary>
+    public void AwaitWork(PromiseBase promise)
+    {
+        Patience.Until(() =>
+        {
+            Step();
+            return !promise.IsPending;
+        });
+        new Promise.Awaiter(promise).GetResult();
+    }
+
     /// <summary>Presses and releases at a screen point within one frame, and runs that frame.</summary>
     public void Tap(Vector2 screenPoint)
     {

@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+
+namespace Quayside.Game.Tests;
+
+/// <summary>A real TLS server on loopback, with a certificate of its own, that gives one answer to one request.</summary>
+internal sealed class HttpsServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+    public HttpsServer(byte[] body, HttpStatusCode status = HttpStatusCode.OK, string certifiedAddress = "127.0.0.1")
+    {
+        Certificate = Certify(IPAddress.Parse(certifiedAddress));
+        _listener.Start();
+        Task.Run(() => Serve(body, status));
+    }
+
+    public X509Certificate2 Certificate { get; }
+
+    public string Host => $"{_listener.LocalEndpoint}";
+
+    public string? RequestLine { get; private set; }
+
+    public void Dispose() => _listener.Dispose();
+
+    private static X509Certificate2 Certify(IPAddress address)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var (request, names) = (new CertificateRequest("CN=content host", key, HashAlgorithmName.SHA256), new SubjectAlternativeNameBuilder());
+        names.AddIpAddress(address);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Some systems serve only with a key that has been through an import.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+    }
+
+    private async Task Serve(byte[] body, HttpStatusCode status)
+    {
+        using var client = await _listener.AcceptTcpClientAsync();
+        await using var tls = new SslStream(client.GetStream());
+        await tls.AuthenticateAsServerAsync(Certificate);
+        using var reader = new StreamReader(tls, leaveOpen: true);
+        RequestLine = await reader.ReadLineAsync();
+        while (await reader.ReadLineAsync() is { Length: > 0 })
+            continue;
+        await tls.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\n\r\n"));
+        await tls.WriteAsync(body);
+    }
+}

@@ -1,0 +1,104 @@
+using System.IO.Compression;
+using System.Net;
+using System.Text;
+
+namespace Quayside.Game.Tests;
+
+public sealed class LevelOrderTests
+{
+    public LevelOrderTests() => GameStatics.Reset();
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 25)]
+    [InlineData(50, 45)]
+    [InlineData(51, 2)]
+    [InlineData(99, 45)]
+    [InlineData(100, 2)]
+    public void PastItsEndTheOrderCyclesWithoutTheTutorial(int level, int file) => Assert.Equal(file, DataMgr.GetRealLevel(level));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://")]
+    public void AFetchedOrderReplacesTheBuiltInOne(string scheme)
+    {
+        using var server = new HttpsServer([.. "\uFEFF[1, 7, 9]"u8]);
+        using var rig = Connect(server, scheme + server.Host);
+
+        rig.AwaitWork(DataMgr.LoadLevelConfigData());
+
+        Assert.Equal("GET /orbvale31/QDLN/Quillmoor/LevelConfigData.json HTTP/1.1", server.RequestLine);
+        Assert.Equal([1, 7, 9, 7, 9], Enumerable.Range(1, 5).Select(DataMgr.GetRealLevel));
+        Assert.Empty(rig.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("[1,7]", HttpStatusCode.NotFound, "404")]
+    [InlineData("<html>", HttpStatusCode.OK, "invalid")]
+    [InlineData("[1,\"7\"]", HttpStatusCode.OK, "$[1]")]
+    [InlineData("null", HttpStatusCode.OK, "holds nothing")]
+    [InlineData("[1]", HttpStatusCode.OK, "fewer than 2")]
+    [InlineData("[1,51]", HttpStatusCode.OK, "Datas/Level/Level51.json")]
+    [InlineData("[1,13]", HttpStatusCode.OK, "Datas/Guest/Level13.json")]
+    public void AnUnplayableAnswerIsLoggedAndChangesNothing(string body, HttpStatusCode status, string reason)
+    {
+        using var server = new HttpsServer(Encoding.UTF8.GetBytes(body), status);
+        using var rig = Connect(server, server.Host);
+
+        Assert.Contains(reason, FailToFetch(rig));
+    }
+
+    [Theory]
+    [InlineData("unknown issuer", "UntrustedRoot")]
+    [InlineData("another host's certificate", "NameMismatch")]
+    [InlineData("plain HTTP", "HTTPS")]
+    public void AServerThatCannotBeTrustedIsAskedNothing(string fault, string reason)
+    {
+        using var server = new HttpsServer([.. "[1,7]"u8], certifiedAddress: fault == "another host's certificate" ? "127.0.0.2" : "127.0.0.1");
+        using var rig = Connect(fault == "unknown issuer" ? null : server, fault == "plain HTTP" ? $"http://{server.Host}" : server.Host);
+
+        Assert.Contains(reason, FailToFetch(rig));
+        Assert.Null(server.RequestLine);
+    }
+
+    [Fact]
+    public void WithoutAHostNothingIsFetchedOrLogged()
+    {
+        using var rig = Connect(trusted: null, host: null);
+
+        Assert.True(DataMgr.LoadLevelConfigData().IsResolved);
+        Assert.Empty(rig.Log.Errors);
+    }
+
+    [Fact]
+    public void ARemoteBundleIsDownloadedAndCanBeRead()
+    {
+        using var zip = new MemoryStream();
+        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
+        using (var entry = archive.CreateEntry("Datas/a.json").Open())
+            entry.Write("[7]"u8);
+        using var server = new HttpsServer(zip.ToArray());
+        using var rig = Connect(server, host: null);
+        Scenes.Add(new Node("tasks").With(new TaskMgr()));
+
+        rig.AwaitWork(Download());
+
+        Assert.Equal("[7]"u8.ToArray(), ResMgr.resBundle!.Read("Datas/a.json"));
+
+        async Promise Download() => await ResMgr.LoadRemoteAB($"https://{server.Host}/bundle");
+    }
+
+    private static EngineRig Connect(HttpsServer? trusted, string? host) => new(new RuntimeOptions
+    {
+        ContentHost = host,
+        TrustedCertificate = trusted?.Certificate,
+        KeyedAssets = new AssetCatalog(new ContentOverlay().Remove(DataMgr.GuestUrl(13))),
+    });
+
+    private static string FailToFetch(EngineRig rig)
+    {
+        rig.AwaitWork(DataMgr.LoadLevelConfigData());
+        Assert.Equal(2, DataMgr.GetRealLevel(2));
+        return Assert.Single(rig.Log.Errors);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Quayside.Game.Tests;
+
+public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = () => Today })
+{
+    private static readonly DateTime Today = new(2026, 4, 5, 12, 0, 0);
+
+    private static PlayerData Player => PlayerData.ins;
+
+    private static Preferences Store => Preferences.Current;
+
+    [Fact]
+    public void ChangesAreThereAgainAfterARestart()
+    {
+        PlayerData.Prase();
+        (Player.curLevel.Value, Player.musicSwitch.Value, Player.miniGameFreeCount.Value) = (12, false, -3);
+
+        GameStatics.Reset();
+        Assert.Equal((1, false), (Player.curLevel.Value, PlayerData._inited));
+        PlayerData.Prase();
+
+        Assert.Equal((12, false, 0), (Player.curLevel.Value, Player.musicSwitch.Value, Player.miniGameFreeCount.Value));
+        Assert.Empty(Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData("2026-04-05 00:01", false)]
+    [InlineData("2026-04-04 23:59", true)]
+    [InlineData("2026-03-05 12:00", true)]
+    [InlineData("2026-04-09 12:00", false)]
+    public void TheDailyAllowancesAreRenewedOnALaterDate(DateTime lastLogin, bool renewed)
+    {
+        Store.SetString("lastLoginTimeStamp", $"{lastLogin.Ticks}");
+        Store.SetInt("dailyLeftAdGetSoulDustCount", 2);
+        Store.SetString("isTodayGetedSideBarReward", "true");
+
+        PlayerData.Prase();
+
+        Assert.Equal((renewed ? 5 : 2, !renewed), (Store.GetInt("dailyLeftAdGetSoulDustCount"), Player.isTodayGetedSideBarReward.Value));
+        Assert.Equal($"{Today.Ticks}", Store.GetString("lastLoginTimeStamp"));
+    }
+
+    [Theory]
+    [InlineData("musicSwitch", "maybe", "musicSwitch")]
+    [InlineData("musicSwitch", 0, "musicSwitch")]
+    [InlineData("getedRoleIds", "null", "getedRoleIds")]
+    [InlineData("collectedItemDict", "null", "collectedItemDict")]
+    [InlineData("collectedItemDict", """{"north":null}""", "collectedItemDict")]
+    [InlineData("lastLoginTimeStamp", "-5", "lastLoginTicks")]
+    [InlineData("lastLoginTimeStamp", "9000000000000000000", "lastLoginTicks")]
+    [InlineData("curLevel", 0, "curLevel")]
+    [InlineData("curLevel", "seven", "curLevel")]
+    public void AnUnusableValueFallsBackToItsDefaultAndTheOthersLoad(string key, object stored, string named)
+    {
+        if (stored is int number)
+            Store.SetInt(key, number);
+        else
+            Store.SetString(key, (string)stored);
+        Store.SetInt("repeatCollectItemIndex", 3);
+
+        PlayerData.Prase();
+
+        Assert.Contains(named, Assert.Single(Log.Warnings));
+        Assert.Equal((true, 1, 3), (Player.musicSwitch.Value, Player.curLevel.Value, Player.repeatCollectItemIndex.Value));
+        Assert.Equal([1], Player.getedRoleIds.Value);
+        Assert.Empty(Player.collectedItemDict.Value);
+    }
+
+    [Fact]
+    public void DeletingResetsOneValueOrAllAndTellsTheListeners()
+    {
+        PlayerData.Prase();
+        (Player.curLevel.Value, Player.maxLevel.Value) = (7, 9);
+        Player.curLevel.On(level => Notes.Add($"{level}"));
+
+        PlayerData.Delete("maxLevel");
+        PlayerData.Delete("no such value");
+        Assert.Equal((7, 1), (Player.curLevel.Value, Player.maxLevel.Value));
+        PlayerData.DeleteAll();
+
+        Assert.Equal(["7", "1"], Notes);
+        Assert.False(Store.Has("curLevel") || Store.Has("maxLevel") || Store.Has("lastLoginTimeStamp"));
+    }
+}

@@ -1,0 +1,147 @@
+using System.Text.Json;
+
+namespace Quayside.Game.Tests;
+
+public sealed class ValueTests : FrameworkRig
+{
+    private static Preferences Store => Preferences.Current;
+
+    [Fact]
+    public void AChangeIsCorrectedAnnouncedBeforeAndAfterAndThenSaved()
+    {
+        var data = new Data<int>(1, "key", value => Math.Min(value, 5));
+        data.OnBefore(value => Notes.Add($"before {value}, holding {data.Value}"));
+        data.On(value => Notes.Add($"after {value}, stored {Store.GetInt("key")}"));
+        Assert.False(Store.Has("key"));
+
+        data.Value = 9;
+        data.Value = 7;
+
+        Assert.Equal(["before 1, holding 1", "after 1, stored 0", "before 5, holding 1", "after 5, stored 0"], Notes);
+        Assert.Equal(5, Store.GetInt("key"));
+    }
+
+    [Fact]
+    public void ListenersAfterOneThatAssignsAgainHearOnlyTheNewerValue()
+    {
+        var (data, heard) = (new Data<int>(0), new List<int>());
+        data.On(value => data.Value = value == 1 ? 2 : value);
+        data.On(heard.Add);
+        data.On(heard.Add);
+
+        data.Value = 1;
+        data.Off(heard.Add);
+        data.Value = 3;
+
+        Assert.Equal([0, 2, 2], heard);
+        Assert.Equal(["重复注册"], Log.Warnings);
+    }
+
+    [Fact]
+    public void EachKindHasItsStoredFormAndLoadsBackWithoutTellingAnybody()
+    {
+        AssertStoredAs("true", false, true);
+        AssertStoredAs("638000000000000000", 0, 638000000000000000);
+        AssertStoredAs("1", BoatTypeEnum.Basic, BoatTypeEnum.Duck);
+        AssertStoredAs("[3,7]", [], new List<int> { 3, 7 });
+        AssertStoredAs<List<int>?>("null", [1], null);
+        AssertStoredAs("""{"杭州":["西湖"]}""", [], new Dictionary<string, List<string>> { ["杭州"] = ["西湖"] });
+        AssertStoredAs("a \"text\"", "", "a \"text\"");
+        AssertStoredAs<string?>("text", null, "text");
+
+        new Data<float>(0, "real").Value = 1.5f;
+        var real = new Data<float>(0, "real");
+        real.Load();
+        Assert.Equal((1.5f, 1.5f), (Store.GetFloat("real"), real.Value));
+
+        static void AssertStoredAs<T>(string expected, T initial, T value)
+        {
+            new Data<T>(initial, "key").Value = value;
+            Assert.Equal(expected, Store.GetString("key"));
+
+            var (loaded, calls) = (new Data<T>(initial, "key"), 0);
+            loaded.On(_ => calls++);
+            loaded.Load();
+            Assert.Equal(value, loaded.Value);
+            Assert.Equal(1, calls);
+        }
+    }
+
+    [Fact]
+    public void AStoredTextThatDoesNotParseFailsTheLoadAndLeavesTheValue()
+    {
+        var data = new Data<List<int>>([4], "key");
+        Store.SetString("key", "[1,");
+
+        Assert.ThrowsAny<JsonException>(data.Load);
+        Assert.Equal([4], data.Value);
+    }
+
+    [Fact]
+    public void EveryDeleteGivesTheConstructedDefaultWhateverWasChangedInPlace()
+    {
+        var data = new Data<Dictionary<string, List<int>>>(new() { ["a"] = [1] }, "key");
+        data.On(map => Notes.Add(GameJson.Write(map)));
+        for (var round = 0; round < 2; round++)
+        {
+            data.Value["a"].Add(2);
+            data.Save(triggerCall: false);
+            data.Delete();
+        }
+
+        Assert.Equal(Enumerable.Repeat("""{"a":[1]}""", 3), Notes);
+        Assert.False(Store.Has("key"));
+    }
+
+    [Fact]
+    public void AStaterCountsItsHoldersNeverBelowNone()
+    {
+        var (stater, heard) = (new Stater(0), new List<bool>());
+        stater.On(heard.Add);
+        Action[] steps = [stater.Add, stater.Add, stater.Del, stater.Del, stater.Del, stater.Add, stater.Clear, stater.Del];
+
+        Array.ForEach(steps, step => step());
+
+        Assert.Equal([false, true, true, true, false, false, true], heard);
+        Assert.True(stater.IsFalse);
+    }
+
+    [Fact]
+    public void AnEventReachesEachRegistrationWithItsArguments()
+    {
+        Action<int, string> listener = (number, text) => Notes.Add($"{number}{text}");
+        EventMgr.TriggerEvent(EventEnum.UseProp, 0, "unheard");
+        EventMgr.AddListener(EventEnum.UseProp, listener);
+        EventMgr.AddListener(EventEnum.UseProp, listener);
+        EventMgr.AddListener(EventEnum.LevelRevive, Note("revived"));
+
+        EventMgr.TriggerEvent(EventEnum.UseProp, 1, "a");
+        EventMgr.RemoveListener(EventEnum.UseProp, listener);
+        EventMgr.RemoveListener(EventEnum.GameFinish, listener);
+        EventMgr.TriggerEvent(EventEnum.UseProp, 2, "b");
+        EventMgr.TriggerEvent(EventEnum.LevelRevive);
+
+        Assert.Equal(["1a", "1a", "2b", "revived"], Notes);
+    }
+
+    [Fact]
+    public void AFailingOrUnfittingListenerIsLoggedAndEndsTheDispatchAtTheRaiser()
+    {
+        EventMgr.AddListener<int>(EventEnum.LevelStart, _ => throw new FormatException());
+        EventMgr.AddListener<int>(EventEnum.LevelStart, _ => Notes.Add("second"));
+
+        Assert.Throws<FormatException>(() => EventMgr.TriggerEvent(EventEnum.LevelStart, 1));
+        Assert.Throws<ArgumentException>(() => EventMgr.TriggerEvent(EventEnum.LevelStart, "no number"));
+
+        Assert.Empty(Notes);
+        Assert.Equal(Enumerable.Repeat("事件系统调用注册回调错误,事件名：LevelStart", 2), Log.Errors);
+    }
+
+    [Fact]
+    public void AMemberWithoutAnAttachedTextGoesByItsName()
+    {
+        Assert.Equal("Prefabs/Traveller.prefab", PreEnum.Traveller.GetStr());
+        Assert.Equal(("Duck", "99"), (BoatTypeEnum.Duck.GetStr(), ((PreEnum)99).GetStr()));
+        Assert.Null(EnumStrUtils.GetStr(BoatTypeEnum.Duck));
+    }
+}
