@@ -52,12 +52,14 @@ public class EngineRig : IDisposable
     /// <summary>Steps until a promise that depends on another thread has settled, and throws its failure if it has one.</summary>
     public void AwaitWork(PromiseBase promise)
     {
-        Patience.Until(() =>
+        Patience.Until(HasSettledAfterAFrame);
+        new Promise.Awaiter(promise).GetResult();
+
+        bool HasSettledAfterAFrame()
         {
             Step();
             return !promise.IsPending;
-        });
-        new Promise.Awaiter(promise).GetResult();
+        }
     }
 
     /// <summary>Presses and releases at a screen point within one frame, and runs that frame.</summary>

@@ -4,7 +4,9 @@ public sealed class TweenTests : FrameworkRig
 {
     private static readonly Colour Red = new(1, 0, 0);
 
-    private readonly Node _node = AddNode();
+    private readonly Node _node;
+
+    public TweenTests() => _node = AddNode();
 
     private static TweenMgr Tweens => TweenMgr.ins;
 

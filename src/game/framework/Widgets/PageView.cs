@@ -81,9 +81,10 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
 
     protected override void OnStep()
     {
-        for (var i = 0; i < PageCount; i++)
+        // Half way between two pages both neighbours count as centred; the one already announced keeps the place.
+        for (var i = 0; i < PageCount && !IsCentred((int)lastIndex); i++)
         {
-            if (getCurIndex(Page(i)) != 0 || i == lastIndex)
+            if (!IsCentred(i))
                 continue;
             changeIndexEvents.Raise(i);
             changeIndexAction?.Invoke(i);
@@ -121,6 +122,8 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
         var pages = MathF.Round(Along(page.AnchoredPosition)) / interval;
         return (int)MathF.CopySign(MathF.Ceiling(MathF.Abs(pages) - 0.5f), pages);
     }
+
+    private bool IsCentred(int index) => index >= 0 && index < PageCount && getCurIndex(Page(index)) == 0;
 
     private UiNode Page(int index) => (UiNode)Node.Children[index];
 

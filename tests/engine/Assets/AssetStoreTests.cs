@@ -1,0 +1,77 @@
+namespace Quayside.Engine.Tests;
+
+public sealed class AssetStoreTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly Queue<int> _delays = new();
+    private readonly EngineRig _rig;
+
+    public AssetStoreTests() => _rig = new EngineRig(new RuntimeOptions
+    {
+        KeyedAssets = new AssetCatalog(new FolderSource(_folder.PathOf("store"))).Add("a", () => new Material()).Add("b", () => new Material()),
+        LoadDelay = () => _delays.TryDequeue(out var frames) ? frames : 0,
+    });
+
+    public void Dispose()
+    {
+        _rig.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void LoadsFinishInTheOrderAskedAndOnlyARepeatAtOnce()
+    {
+        var finished = new List<string>();
+        Load("a");
+        _rig.Step();
+        Load("a");
+        _delays.Enqueue(3);
+        Load("b");
+        Load("a");
+
+        _rig.Step(6);
+
+        Assert.Equal(["a@1", "a@1", "b@5", "a@5"], finished);
+
+        void Load(string address) => Assets.Keyed.LoadAsync<Material>(address).Then(() => finished.Add($"{address}@{Clock.Frame}"));
+    }
+
+    [Theory]
+    [InlineData("../secret.txt")]
+    [InlineData("deep/../../secret.txt")]
+    [InlineData("../store-next-door/secret.txt")]
+    [InlineData("{folder}/secret.txt")]
+    [InlineData("a\0.txt")]
+    public void AnAddressNeverLeavesTheRoot(string address)
+    {
+        Array.ForEach(["secret.txt", "store-next-door/secret.txt", "store/deep/own.txt"], file => _folder.Write(file, "text"));
+
+        Assert.Null(Assets.Keyed.Find<TextAsset>(address.Replace("{folder}", _folder.Path)));
+        Assert.NotNull(Assets.Keyed.Find<TextAsset>("deep/own"));
+    }
+
+    [Fact]
+    public void TextsAreReadAfreshWithoutTheirByteOrderMark()
+    {
+        _folder.Write("store/level.json", "old");
+        Assets.Keyed.Load<TextAsset>("level.json");
+        _folder.Write("store/level.json", "\uFEFF新");
+
+        Assert.Equal("新", _rig.Await(Assets.Keyed.LoadAsync<TextAsset>("level.json")).Text);
+    }
+
+    [Theory]
+    [InlineData("missing.png", "no such asset")]
+    [InlineData("cut.png", "not a whole PNG")]
+    [InlineData("a", "not a Texture")]
+    public void AFailedLoadNamesAddressAndReasonAndHoldsUpNoOther(string address, string reason)
+    {
+        AtomicFile.Write(_folder.PathOf("store/cut.png"), new Texture(4, 4).EncodePng().AsSpan(..^8));
+        var failing = Assets.Keyed.LoadAsync<Texture>(address);
+
+        _rig.Await(Assets.Keyed.LoadAsync<Material>("b"));
+
+        Assert.Equal(address, Assert.IsType<AssetException>(failing.Failure).Address);
+        Assert.Contains(reason, failing.Failure.Message);
+    }
+}
