@@ -81,6 +81,13 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>At the end of a run there is no next change, so a write that has failed gets one last try.</summary>
+    internal void FlushFinally()
+    {
+        _changed |= _failureLogged;
+        Flush();
+    }
+
     private void Read(string file)
     {
         try
@@ -100,7 +107,7 @@ public sealed class Preferences
     {
         if (!_values.TryGetValue(key, out var stored))
             return fallback;
-        if (stored is JsonValue entry && entry.TryGetValue(out T? value))
+        if (stored is JsonValue entry && entry.TryGetValue(out T? value) && (value is not float real || float.IsFinite(real)))
             return value;
         Log.Warning($"The saved value of {key} is unusable, so its default stands: {stored?.ToJsonString() ?? "null"}");
         return fallback;

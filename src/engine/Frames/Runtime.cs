@@ -114,7 +114,7 @@ public sealed class Runtime : IDisposable
             return;
         Scene.Survivors.Clear();
         Scene.Unload();
-        Options.Preferences.Flush();
+        Options.Preferences.FlushFinally();
         _current = null;
     }
 }

@@ -24,6 +24,13 @@ public abstract class Drawable : Component
         }
     }
 
+    /// <summary>For a copy of a drawable: a material that its source may still change in place must not stay shared.</summary>
+    internal void PartFrom(Drawable source)
+    {
+        if (source._ownsMaterial)
+            (_material, _ownsMaterial) = (source._material.Copy(), true);
+    }
+
     protected override void OnEnabled() => Runtime.Current.Drawables.Add(this);
 
     protected override void OnDisabled() => Runtime.Current.Drawables.Remove(this);

@@ -125,7 +125,11 @@ public partial class Node(string name)
 
         // In this order, so that a component's last callbacks can still rescue children, for instance into a pool.
         Active = false;
-        ForEachComponentInTree(static component => component.Finish());
+        ForEachComponentInTree(component =>
+        {
+            if (component.Node.IsWithin(this))
+                component.Finish();
+        });
         Detach();
         MarkDestroyed();
     }

@@ -43,6 +43,8 @@ internal sealed class NodeCopier
             else if (!property.CanWrite && typeof(IList).IsAssignableFrom(property.PropertyType))
                 CopyValue(property.GetValue(source), property.GetValue(copy), set: null);
         }
+
+        (copy as Drawable)?.PartFrom((Drawable)source);
     }
 
     private void CopyValue(object? value, object? own, Action<object?>? set)

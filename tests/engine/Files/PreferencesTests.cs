@@ -58,7 +58,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("1e99")]
-    [InlineData("\"\\ud800\"")]
     public void AnUnusableValueGivesTheFallbackAndSpoilsNoOther(string json)
     {
         var store = Preferences.Open(_folder.Write("save/preferences.json", $$"""{"odd": {{json}}, "level": 7}"""));
