@@ -24,7 +24,7 @@ public static class Web
 
     private static async Task<byte[]> Download(Uri address, X509Certificate2? trusted)
     {
-        var handler = new SocketsHttpHandler();
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback };
         if (trusted is not null)
         {
             handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy

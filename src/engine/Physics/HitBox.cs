@@ -45,7 +45,8 @@ public sealed class HitBox : Component
     /// <summary>Two boxes overlap unless some direction across two of their six edges keeps them apart.</summary>
     internal bool Overlaps(HitBox other)
     {
-        ReadOnlySpan<Vector3> edges = [HalfEdge(0), HalfEdge(1), HalfEdge(2), other.HalfEdge(0), other.HalfEdge(1), other.HalfEdge(2)];
+        ReadOnlySpan<Vector3> edges =
+            [HalfEdge(0), HalfEdge(1), HalfEdge(2), other.HalfEdge(0), other.HalfEdge(1), other.HalfEdge(2)];
         var between = other.Node.ToWorld(other.Centre) - Node.ToWorld(Centre);
         if (Separates(between, between, edges))
             return false;
@@ -69,5 +70,6 @@ public sealed class HitBox : Component
         return MathF.Abs(Vector3.Dot(between, direction)) > reach;
     }
 
-    private Vector3 HalfEdge(int axis) => Vector3.TransformNormal(Vector3.Zero.WithElement(axis, Size[axis] / 2), Node.WorldMatrix);
+    private Vector3 HalfEdge(int axis) =>
+        Vector3.TransformNormal(Vector3.Zero.WithElement(axis, Size[axis] / 2), Node.WorldMatrix);
 }

@@ -43,7 +43,8 @@ public sealed class AndroidBridge : Component
     }
 
     /// <summary>Whether the player earned the reward.</summary>
-    public static async Promise<bool> ShowRewardAd() => await Ask("ShowRewardAd", AndroidMsgTypeEnum.RewardAdResult) == RewardEarned;
+    public static async Promise<bool> ShowRewardAd() =>
+        await Ask("ShowRewardAd", AndroidMsgTypeEnum.RewardAdResult) == RewardEarned;
 
     public static void ShowPrivacy() => androidHelper?.Call("ShowPrivacy");
 

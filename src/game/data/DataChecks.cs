@@ -33,13 +33,17 @@ public static class DataChecks
     public static void Check(CollectItemData page)
     {
         Require(float.IsFinite(page.width) && float.IsFinite(page.height), "the page's size is not finite");
-        Each(page.collectPieceDatas, nameof(page.collectPieceDatas), (piece, at) => CheckFinite(piece.localPos, $"{at}.localPos"));
+        Each(
+            page.collectPieceDatas, nameof(page.collectPieceDatas), (piece, at) => CheckFinite(piece.localPos, $"{at}.localPos"));
     }
 
     private static void CheckHolder(BoatHolderData holder, string at)
     {
         CheckPose(holder.pos, holder.euler, at);
-        Each(holder.boatDatas, $"{at}.boatDatas", (boat, place) => CheckBoat(boat.boatTypeEnum, boat.colorTypeEnum, boat.seatCount, place));
+        Each(
+            holder.boatDatas,
+            $"{at}.boatDatas",
+            (boat, place) => CheckBoat(boat.boatTypeEnum, boat.colorTypeEnum, boat.seatCount, place));
     }
 
     private static void CheckBoat(BoatTypeEnum model, ColorTypeEnum colour, SeatEnum seats, string at)

@@ -52,13 +52,15 @@ public static partial class DataMgr
     public static bool IsAreaCollectFinish(string area) => AreaNamed(area) is { } data && IsComplete(data);
 
     /// <summary>Saved names that the area no longer has do not count.</summary>
-    public static int GetAreaLeftCollectCount(string area) => AreaNamed(area)?.places.Count(place => !IsCollected(area, place)) ?? 0;
+    public static int GetAreaLeftCollectCount(string area) =>
+        AreaNamed(area)?.places.Count(place => !IsCollected(area, place)) ?? 0;
 
     private static CollectData? AreaNamed(string area) => collectDatas.Find(data => data.area == area);
 
     private static bool IsComplete(CollectData data) => data.places.All(place => IsCollected(data.area, place));
 
-    private static bool IsCollected(string area, string place) => Collected.TryGetValue(area, out var places) && places.Contains(place);
+    private static bool IsCollected(string area, string place) =>
+        Collected.TryGetValue(area, out var places) && places.Contains(place);
 
     private static async Promise LoadAlbum()
     {

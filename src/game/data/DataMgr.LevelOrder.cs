@@ -11,7 +11,9 @@ public static partial class DataMgr
     /// <summary>The level order: the file number of each player level in turn.</summary>
     public static List<int> realLevelList = BuiltInOrder();
 
-    /// <summary>The file number of a player level, from 1. Past its end the order cycles, without its first entry, the tutorial.</summary>
+    /// <summary>
+    /// The file number of a player level, from 1. Past its end the order cycles, without its first entry, the tutorial.
+    /// </summary>
     public static int GetRealLevel(int playerLevel)
     {
         var (index, count) = (playerLevel - 1, realLevelList.Count);
@@ -46,7 +48,8 @@ public static partial class DataMgr
     ];
 
     private static Uri RemoteOrderUrl(string host) =>
-        Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root) && root.Scheme == Uri.UriSchemeHttps
+        Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root)
+            && root.Scheme == Uri.UriSchemeHttps
             ? new Uri(root, RemoteOrderPath)
             : throw new AssetException(host, "the content host must be a host name or an HTTPS address");
 

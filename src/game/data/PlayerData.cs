@@ -106,7 +106,8 @@ public sealed class PlayerData
     {
         Data<List<int>> { Value: null } or Data<List<string>> { Value: null } => "it is no list",
         Data<Dictionary<string, List<string>>> map when map.Value?.ContainsValue(null!) != false => "it is no map of lists",
-        Data<long> { Value: var ticks } when ticks < 0 || ticks > DateTime.MaxValue.Ticks => $"{ticks} ticks lie outside the calendar",
+        Data<long> { Value: var ticks } when ticks < 0 || ticks > DateTime.MaxValue.Ticks =>
+            $"{ticks} ticks lie outside the calendar",
         Data<int> { Value: < 1 } level when level == curLevel || level == maxLevel => $"there is no level {level.Value}",
         _ => null,
     };

@@ -53,7 +53,8 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>From the node's own space, turned upside down, to the pixels of the surface.</summary>
-    private static Matrix3x2 ToDevice(Node node, Matrix3x2 screenToDevice) => UpsideDown * UiCanvas.ToScreen(node) * screenToDevice;
+    private static Matrix3x2 ToDevice(Node node, Matrix3x2 screenToDevice) =>
+        UpsideDown * UiCanvas.ToScreen(node) * screenToDevice;
 
     /// <summary>Sets the canvas's matrix, unless that would leave nothing to see.</summary>
     private static bool TryEnter(SKCanvas canvas, Matrix3x2 toDevice)
@@ -71,7 +72,10 @@ public sealed class UiPainter : IDisposable
         if (opacity < Invisible)
             return;
         if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
-            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, Vector2.Transform(centre, UiCanvas.ToScreen(node))) * screenToDevice;
+        {
+            var onScreen = Vector2.Transform(centre, UiCanvas.ToScreen(node));
+            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, onScreen) * screenToDevice;
+        }
 
         for (var i = 0; i < node.Components.Count; i++)
         {

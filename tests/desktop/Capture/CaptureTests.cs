@@ -4,7 +4,9 @@ using static Quayside.Platform.Tests.Stage;
 
 namespace Quayside.Desktop.Tests;
 
-/// <summary>The framework's picture tools on the real renderer: a red square of the world, and a green one of the UI top right.</summary>
+/// <summary>
+/// The framework's picture tools on the real renderer: a red square of the world, and a green one of the UI top right.
+/// </summary>
 public sealed class CaptureTests : IDisposable
 {
     private readonly Stage _stage = new();
@@ -84,7 +86,8 @@ public sealed class CaptureTests : IDisposable
         second.Node.Position += new Vector3(100, 0, 0);
         AddSquare(new Vector3(100.5f, 0, 0), Flat(Blue));
         var material = new Material { Shading = Shading.Overlay, Colour = Colour.White.WithAlpha(0.5f) };
-        var overlay = _stage.Camera.Node.Add(new CameraOverlay { camera1 = _stage.Camera, camera2 = second, material = material });
+        var overlay = _stage.Camera.Node.Add(
+            new CameraOverlay { camera1 = _stage.Camera, camera2 = second, material = material });
 
         _stage.Draw();
         AssertColour(Red, _stage.At(-0.25f, 0, 0));
@@ -102,7 +105,12 @@ public sealed class CaptureTests : IDisposable
     public void ABillboardIsDrawnWhereTheCameraSeesIt()
     {
         _stage.Camera.Orthographic = false;
-        var board = new UiNode("board") { Position = new Vector3(-3, 0, 0), Size = new Vector2(200), LocalScale = new Vector3(0.01f) };
+        var board = new UiNode("board")
+        {
+            Position = new Vector3(-3, 0, 0),
+            Size = new Vector2(200),
+            LocalScale = new Vector3(0.01f),
+        };
         Scenes.Add(board.With(new UiCanvas { Viewer = _stage.Camera }, new UiImage { Colour = Blue }, new Billboarder()));
 
         _stage.Rig.Step();

@@ -8,7 +8,8 @@ public sealed class AssetStoreTests : IDisposable
 
     public AssetStoreTests() => _rig = new EngineRig(new RuntimeOptions
     {
-        KeyedAssets = new AssetCatalog(new FolderSource(_folder.PathOf("store"))).Add("a", () => new Material()).Add("b", () => new Material()),
+        KeyedAssets = new AssetCatalog(new FolderSource(_folder.PathOf("store"))).Add("a", () => new Material())
+            .Add("b", () => new Material()),
         LoadDelay = () => _delays.TryDequeue(out var frames) ? frames : 0,
     });
 
@@ -33,7 +34,8 @@ public sealed class AssetStoreTests : IDisposable
 
         Assert.Equal(["a@1", "a@1", "b@5", "a@5"], finished);
 
-        void Load(string address) => Assets.Keyed.LoadAsync<Material>(address).Then(() => finished.Add($"{address}@{Clock.Frame}"));
+        void Load(string address) =>
+            Assets.Keyed.LoadAsync<Material>(address).Then(() => finished.Add($"{address}@{Clock.Frame}"));
     }
 
     [Theory]

@@ -26,7 +26,9 @@ public sealed class PreferencesTests : IDisposable
         rig.Step();
 
         var again = Preferences.Open(SaveFile);
-        Assert.Equal((7, 2, """{"杭州":[]}""", false), (again.GetInt("level"), again.GetFloat("volume"), again.GetString("album"), again.Has("gone")));
+        Assert.Equal(
+            (7, 2, """{"杭州":[]}""", false),
+            (again.GetInt("level"), again.GetFloat("volume"), again.GetString("album"), again.Has("gone")));
 
         File.Delete(SaveFile);
         store.SetInt("level", 7);

@@ -24,7 +24,8 @@ public sealed class HitBoxTests : EngineRig
         var (far, turned) = (AddBox("far", new Vector3(0, 0, 9)), AddBox("turned", new Vector3(50, 0, 0)));
         AddBox("off", Vector3.UnitZ).Enabled = false;
         AddBox("shrunk", Vector3.UnitZ).Node.LocalScale = Vector3.Zero;
-        (turned.Node.Position, turned.Node.Euler, turned.Node.LocalScale) = (new Vector3(0, 0, 5), new Vector3(0, 45, 0), new Vector3(2));
+        (turned.Node.Position, turned.Node.Euler, turned.Node.LocalScale) =
+            (new Vector3(0, 0, 5), new Vector3(0, 45, 0), new Vector3(2));
 
         var hits = Rays.CastAll(new Ray(Vector3.Zero, Vector3.UnitZ));
 

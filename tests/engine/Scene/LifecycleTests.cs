@@ -54,7 +54,8 @@ public sealed class LifecycleTests : EngineRig
     [Fact]
     public void ASceneIsCreatedAndSteppedByExecutionOrder()
     {
-        Scenes.Open("scene", new SceneTemplate(() => [new Node("a").With(new Probe("a", _notes)), new Node("b").With(new EarlyProbe("b", _notes))]));
+        Node[] roots = [new Node("a").With(new Probe("a", _notes)), new Node("b").With(new EarlyProbe("b", _notes))];
+        Scenes.Open("scene", new SceneTemplate(() => roots));
         Assert.Equal("b create, b enable, a create, a enable", TakeNotes());
         Step();
         Scenes.Add(new Node("c").With(new EarlyProbe("c", _notes)));

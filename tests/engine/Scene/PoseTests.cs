@@ -51,7 +51,8 @@ public sealed class PoseTests : EngineRig
     [InlineData(1, 0, 1)]
     public void PosesUnderAZeroScaleStayFinite(float x, float y, float z)
     {
-        var (flat, child) = (new Node("flat") { LocalScale = new Vector3(x, y, z) }, new Node("child") { Position = Vector3.One });
+        var (flat, child) =
+            (new Node("flat") { LocalScale = new Vector3(x, y, z) }, new Node("child") { Position = Vector3.One });
 
         child.SetParent(flat);
         child.Position = new Vector3(2, 3, 4);
@@ -66,7 +67,12 @@ public sealed class PoseTests : EngineRig
     [Fact]
     public void AnchoredRectanglesFollowTheirParentsSize()
     {
-        var corner = new UiNode("corner") { AnchorMin = Vector2.One, AnchorMax = Vector2.One, AnchoredPosition = new Vector2(-10) };
+        var corner = new UiNode("corner")
+        {
+            AnchorMin = Vector2.One,
+            AnchorMax = Vector2.One,
+            AnchoredPosition = new Vector2(-10),
+        };
         var inset = new UiNode("inset").Stretch(margin: 5).AddChildren(corner);
         var root = new UiNode("root").AddChildren(inset);
         AssertNear(new Vector3(35, 35, 0), corner.Position);

@@ -53,7 +53,16 @@ public sealed class BridgeTests : FrameworkRig
         Step();
         var login = SDK.Login();
 
-        string[] noise = ["", "not json", "null", "[1]", "{}", """{"type":"loginresult","info":"0"}""", """{"type":"LoginResult","info":{}}"""];
+        string[] noise =
+        [
+            "",
+            "not json",
+            "null",
+            "[1]",
+            "{}",
+            """{"type":"loginresult","info":"0"}""",
+            """{"type":"LoginResult","info":{}}""",
+        ];
         Array.ForEach(noise, ScriptedHost.Send);
         Step(3);
 

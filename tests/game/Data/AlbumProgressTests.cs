@@ -2,7 +2,8 @@ namespace Quayside.Game.Tests;
 
 public sealed class AlbumProgressTests : FrameworkRig
 {
-    private const string TwoAreas = """[{"id":1,"area":"north","places":["a","b"]},{"id":2,"area":"south-west","places":["c"]}]""";
+    private const string TwoAreas =
+        """[{"id":1,"area":"north","places":["a","b"]},{"id":2,"area":"south-west","places":["c"]}]""";
 
     [Fact]
     public void PlacesAreCollectedInOrderAndThenOfferedInACycle()
@@ -16,7 +17,9 @@ public sealed class AlbumProgressTests : FrameworkRig
             Notes.Add($"{area}:{place}:{DataMgr.GetAreaLeftCollectCount(area)}");
         }
 
-        Assert.Equal(["north:a:1", "north:b:0", "south-west:c:0", "north:a:0", "north:b:0", "south-west:c:0", "north:a:0"], Notes);
+        Assert.Equal(
+            ["north:a:1", "north:b:0", "south-west:c:0", "north:a:0", "north:b:0", "south-west:c:0", "north:a:0"],
+            Notes);
         Assert.Equal("""{"north":["a","b"],"south-west":["c"]}""", Preferences.Current.GetString("collectedItemDict"));
         Assert.Equal(1, Preferences.Current.GetInt("repeatCollectItemIndex"));
     }

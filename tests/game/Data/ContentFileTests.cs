@@ -28,7 +28,9 @@ public sealed class ContentFileTests : FrameworkRig
 
         var level = Await(DataMgr.LoadLevelData(3));
 
-        Assert.Equal((new Vector3(1.5f, 0, -2), ColorTypeEnum.Green), (level.boatDatas[0].pos.ToVector3(), level.boatDatas[0].colorType));
+        Assert.Equal(
+            (new Vector3(1.5f, 0, -2), ColorTypeEnum.Green),
+            (level.boatDatas[0].pos.ToVector3(), level.boatDatas[0].colorType));
         Assert.Equal(json, GameJson.Write(level));
     }
 
@@ -62,7 +64,10 @@ public sealed class ContentFileTests : FrameworkRig
     [InlineData(Level, """{"boatDatas":[{"pos":{"x":1e99},"euler":{},"seat":4,"colorType":1}]}""", "pos")]
     [InlineData(Level, $$"""{"boatDatas":[{{{Pose}},"seat":5,"colorType":1}]}""", "unknown seat count 5")]
     [InlineData(Level, $$"""{"boatDatas":[{{{Pose}},"seat":4}]}""", "unknown colour 0")]
-    [InlineData(Level, $$"""{"cabinDatas":[{{{Pose}},"boatDatas":[{"boatTypeEnum":3}]}]}""", "cabinDatas[0].boatDatas[0] has the unknown model 3")]
+    [InlineData(
+        Level,
+        $$"""{"cabinDatas":[{{{Pose}},"boatDatas":[{"boatTypeEnum":3}]}]}""",
+        "cabinDatas[0].boatDatas[0] has the unknown model 3")]
     [InlineData(Level, $$"""{"conveyorBeltDatas":[{{{Pose}},"boatDatas":[{"colorTypeEnum":9}]}]}""", "unknown colour 9")]
     [InlineData(Queue, "[]", "no queue")]
     [InlineData(Queue, "[{}]", "guestID")]

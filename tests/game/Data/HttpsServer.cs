@@ -30,7 +30,8 @@ internal sealed class HttpsServer : IDisposable
     private static X509Certificate2 Certify(IPAddress address)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var (request, names) = (new CertificateRequest("CN=content host", key, HashAlgorithmName.SHA256), new SubjectAlternativeNameBuilder());
+        var request = new CertificateRequest("CN=content host", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
         names.AddIpAddress(address);
         request.CertificateExtensions.Add(names.Build());
         using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
@@ -48,7 +49,8 @@ internal sealed class HttpsServer : IDisposable
         RequestLine = await reader.ReadLineAsync();
         while (await reader.ReadLineAsync() is { Length: > 0 })
             continue;
-        await tls.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\n\r\n"));
+        var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\n\r\n";
+        await tls.WriteAsync(Encoding.ASCII.GetBytes(head));
         await tls.WriteAsync(body);
     }
 }

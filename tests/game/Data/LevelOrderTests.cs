@@ -15,7 +15,8 @@ public sealed class LevelOrderTests
     [InlineData(51, 2)]
     [InlineData(99, 45)]
     [InlineData(100, 2)]
-    public void PastItsEndTheOrderCyclesWithoutTheTutorial(int level, int file) => Assert.Equal(file, DataMgr.GetRealLevel(level));
+    public void PastItsEndTheOrderCyclesWithoutTheTutorial(int level, int file) =>
+        Assert.Equal(file, DataMgr.GetRealLevel(level));
 
     [Theory]
     [InlineData("")]
@@ -54,8 +55,10 @@ public sealed class LevelOrderTests
     [InlineData("plain HTTP", "HTTPS")]
     public void AServerThatCannotBeTrustedIsAskedNothing(string fault, string reason)
     {
-        using var server = new HttpsServer([.. "[1,7]"u8], certifiedAddress: fault == "another host's certificate" ? "127.0.0.2" : "127.0.0.1");
-        using var rig = Connect(fault == "unknown issuer" ? null : server, fault == "plain HTTP" ? $"http://{server.Host}" : server.Host);
+        using var server = new HttpsServer(
+            [.. "[1,7]"u8], certifiedAddress: fault == "another host's certificate" ? "127.0.0.2" : "127.0.0.1");
+        using var rig = Connect(
+            fault == "unknown issuer" ? null : server, fault == "plain HTTP" ? $"http://{server.Host}" : server.Host);
 
         Assert.Contains(reason, FailToFetch(rig));
         Assert.Null(server.RequestLine);

@@ -35,7 +35,9 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
 
         PlayerData.Prase();
 
-        Assert.Equal((renewed ? 5 : 2, !renewed), (Store.GetInt("dailyLeftAdGetSoulDustCount"), Player.isTodayGetedSideBarReward.Value));
+        Assert.Equal(
+            (renewed ? 5 : 2, !renewed),
+            (Store.GetInt("dailyLeftAdGetSoulDustCount"), Player.isTodayGetedSideBarReward.Value));
         Assert.Equal($"{Today.Ticks}", Store.GetString("lastLoginTimeStamp"));
     }
 

@@ -24,7 +24,8 @@ public sealed class FileOperationTests : FolderRig
 
         Assert.True(GameUtility.SafeDeleteDir("") && GameUtility.SafeDeleteFile(null) && GameUtility.SafeClearDir(""));
         Assert.True(GameUtility.SafeRenameFile(missing, kept));
-        Assert.False(GameUtility.SafeCopyFile(missing, kept) || GameUtility.SafeRenameFile("", kept) || GameUtility.SafeWriteAllBytes("", []));
+        Assert.False(GameUtility.SafeCopyFile(missing, kept) || GameUtility.SafeRenameFile("", kept));
+        Assert.False(GameUtility.SafeWriteAllBytes("", []));
         Assert.Equal("old", File.ReadAllText(kept));
         Assert.Empty(Log.Errors);
     }

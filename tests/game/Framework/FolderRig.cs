@@ -21,7 +21,8 @@ public abstract class FolderRig : FrameworkRig
     }
 
     /// <summary>The files below a folder of the data folder, by their paths from there.</summary>
-    protected IEnumerable<string> FilesIn(string folder) => Directory.GetFiles(Folder.PathOf(folder), "*", SearchOption.AllDirectories)
+    protected IEnumerable<string> FilesIn(string folder) =>
+        Directory.GetFiles(Folder.PathOf(folder), "*", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(Folder.PathOf(folder), file).Replace('\\', '/'))
         .Order(StringComparer.Ordinal);
 }

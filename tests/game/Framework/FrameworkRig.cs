@@ -1,6 +1,8 @@
 namespace Quayside.Game.Tests;
 
-/// <summary>The framework's managers in an otherwise empty scene. A frame lasts a sixteenth of a second, which adds up exactly.</summary>
+/// <summary>
+/// The framework's managers in an otherwise empty scene. A frame lasts a sixteenth of a second, which adds up exactly.
+/// </summary>
 public abstract class FrameworkRig : EngineRig
 {
     protected const float Frame = 1f / 16;

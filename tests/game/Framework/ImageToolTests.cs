@@ -46,7 +46,8 @@ public sealed class ImageToolTests : FolderRig
     [Fact]
     public void ARawImageIsSavedOncePerRequest()
     {
-        AddNode().Add(new CaptureSaveImage { srcImage = new UiRawImage { Texture = _sheet }, fileSaveName = "copy", action = true });
+        AddNode()
+            .Add(new CaptureSaveImage { srcImage = new UiRawImage { Texture = _sheet }, fileSaveName = "copy", action = true });
 
         Step();
         Assert.Equal(_sheet.Pixels.ToArray(), Pixels("Streaming/copy.png"));
@@ -62,7 +63,8 @@ public sealed class ImageToolTests : FolderRig
     public void AWorldSpriteBecomesAnImageOfItsOwnSize(bool hasRectangle)
     {
         var sprite = new Sprite(_sheet, new Rect(0, 0, 3, 2));
-        var node = (hasRectangle ? new UiNode("node") : new Node("node")).With(new Sprite2Image(), new SpriteView { Sprite = sprite });
+        var node = (hasRectangle ? new UiNode("node") : new Node("node"))
+            .With(new Sprite2Image(), new SpriteView { Sprite = sprite });
 
         AddCanvas(node);
 

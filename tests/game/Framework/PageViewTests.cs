@@ -9,7 +9,8 @@ public sealed class PageViewTests : FrameworkRig
 
     public PageViewTests()
     {
-        var pages = Enumerable.Range(0, 3).Select(i => new UiNode($"page{i}") { Size = new Vector2(200, 300) }.With(new UiImage()));
+        var pages = Enumerable.Range(0, 3)
+            .Select(i => new UiNode($"page{i}") { Size = new Vector2(200, 300) }.With(new UiImage()));
         AddCanvas(new UiNode("strip").Stretch().With(new UiImage(), _view).AddChildren(pages));
         _view.onClickCall.Add(_ => Notes.Add("tapped"));
         _view.InitItems(_announced.Add);
@@ -76,7 +77,8 @@ public sealed class PageViewTests : FrameworkRig
     public void PagesShrinkDarkenAndVanishWithDistanceAlongEitherAxis()
     {
         var (badge, mark) = (new UiImage(), new UiImage());
-        var tagged = new UiNode("badge") { Tag = "IgnorePageViewColorControl" }.With(badge).AddChildren(new UiNode("mark").With(mark));
+        var tagged = new UiNode("badge") { Tag = "IgnorePageViewColorControl" }.With(badge)
+            .AddChildren(new UiNode("mark").With(mark));
         _view.GetItemByIndex(1).AddChildren(tagged);
         (_view.edgeNodeColor, _view.moveAxis) = (Colour.Black, Axis.Vertical);
         _view.changeIndexEvents.Add(index => Notes.Add($"{index}"));

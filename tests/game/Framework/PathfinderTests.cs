@@ -54,7 +54,8 @@ public sealed class PathfinderTests : FrameworkRig
     private static (Search, Cell Start, Cell Goal) Parse(string text)
     {
         var rows = text.Split(' ');
-        var cells = rows.SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Cell: new Cell(x, y)))).ToLookup(c => c.Mark, c => c.Cell);
+        var cells = rows.SelectMany((row, y) => row.Select((mark, x) => (Mark: mark, Cell: new Cell(x, y))))
+            .ToLookup(c => c.Mark, c => c.Cell);
         var grid = new int[rows[0].Length, rows.Length];
         foreach (var wall in cells['#'])
             grid[wall.x, wall.y] = 1;

@@ -8,7 +8,8 @@ public sealed class SceneComponentTests : FrameworkRig
         FrameTime = Clock.FixedDelta;
         var (target, shared) = (AddNode(), new Material());
         target.Euler = new Vector3(30, 90, 0);
-        var wall = AddNode(new Vector3(-4, 0, 0)).With(new HitBox { Size = new Vector3(1, 20, 1) }).Add(new MeshView { Material = shared });
+        var wall = AddNode(new Vector3(-4, 0, 0)).With(new HitBox { Size = new Vector3(1, 20, 1) })
+            .Add(new MeshView { Material = shared });
         var camera = AddNode().Add<CameraFollower>();
         camera.SetTarget(target);
 
@@ -56,9 +57,11 @@ public sealed class SceneComponentTests : FrameworkRig
         var camera = AddMainCamera();
         (camera.Orthographic, camera.FieldOfView, camera.Node.Euler) = (false, 90, new Vector3(20, 70, 0));
         var canvas = new UiCanvas { Viewer = camera };
-        var button = new UiNode("button") { AnchoredPosition = new Vector2(150, 0) }.With(new UiImage(), new UiButton { OnClick = [Note("hit")] });
+        var button = new UiNode("button") { AnchoredPosition = new Vector2(150, 0) }
+            .With(new UiImage(), new UiButton { OnClick = [Note("hit")] });
         var board = new UiNode("board") { Size = new Vector2(1000), LocalScale = new Vector3(0.01f) }.AddChildren(button);
-        Scenes.Add(board.With(canvas, new Billboarder { canvas = canvas, adjustPos = true, expandFullScreen = true, useScaleCanvasMode = byScale }));
+        Scenes.Add(board.With(canvas))
+            .Add(new Billboarder { canvas = canvas, adjustPos = true, expandFullScreen = true, useScaleCanvasMode = byScale });
         Step();
 
         Tap(Screen.Size / 2);
@@ -97,7 +100,13 @@ public sealed class SceneComponentTests : FrameworkRig
     [Fact]
     public void AnEntryIsPassedOnInOrderUpToANodeThatCannotTakeIt()
     {
-        Node[] listed = [new Node("a").With(new Gate(Notes)), new Node("b").With(new Gate(Notes)), new("deaf"), new Node("c").With(new Gate(Notes))];
+        Node[] listed =
+        [
+            new Node("a").With(new Gate(Notes)),
+            new Node("b").With(new Gate(Notes)),
+            new("deaf"),
+            new Node("c").With(new Gate(Notes)),
+        ];
         Scenes.Add(new Node("zone").With(new HitBox { IsTrigger = true }, new TriggerAdapter { triggerGos = [.. listed] }));
 
         Scenes.Add(new Node("visitor").With(new HitBox()));

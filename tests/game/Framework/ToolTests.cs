@@ -102,7 +102,9 @@ public sealed class ToolTests : FrameworkRig
     [Fact]
     public void TextsAreFormattedAndBadOnesRefused()
     {
-        Assert.Equal("<color=w>a <color=r>cat</color></color>", Tool.ColorFulStr("a cat", "w", new Dictionary<string, string> { ["cat"] = "r" }));
+        Assert.Equal(
+            "<color=w>a <color=r>cat</color></color>",
+            Tool.ColorFulStr("a cat", "w", new Dictionary<string, string> { ["cat"] = "r" }));
         Assert.Equal("<color=r>a</color><color=g>b</color>", Tool.ConvertColorStrArr(["a", "b"], ["r", "g"]));
         Assert.Equal("02:03", Tool.FormatTimeSpanToMinAndSecond(new TimeSpan(1, 2, 3)));
         Assert.Equal(1000, Tool.ConvertDateTimeToMillSec(DateTime.UnixEpoch.AddSeconds(1)));

@@ -13,7 +13,8 @@ public sealed class TweenTests : FrameworkRig
     [Fact]
     public void AChainedMoveStartsFromLastFramesPoseInTheNextFrame()
     {
-        Tweens.AddMoveTween(_node, new Vector3(4, 0, 0), 2 * Frame, endCall: () => Tweens.AddMoveTween(_node, Vector3.Zero, 2 * Frame));
+        Tweens.AddMoveTween(
+            _node, new Vector3(4, 0, 0), 2 * Frame, endCall: () => Tweens.AddMoveTween(_node, Vector3.Zero, 2 * Frame));
 
         Assert.Equal([2, 4, 1, 0, 0], Trace(5, () => _node.Position.X));
     }
@@ -75,7 +76,8 @@ public sealed class TweenTests : FrameworkRig
         Tweens.AddRotateAroundTween(carried, Vector3.Zero, Vector3.UnitY, 90, 0, endCall: Note("around"));
         Tweens.AddFadeTween(this, material, 0.5f, 0, endCall: Note("material"));
         Tweens.AddFadeUITween(image, 0, 0, endCall: () => Notes.Add($"alpha {image.Colour.A}"));
-        Tweens.AddTween(new LerpTween<float>(this, 1, 0, 0, v => value = v, GameConst.valueLerpFunc, () => Notes.Add($"value {value}")));
+        Tweens.AddTween(
+            new LerpTween<float>(this, 1, 0, 0, v => value = v, GameConst.valueLerpFunc, () => Notes.Add($"value {value}")));
 
         Runtime.Step(0);
 
@@ -209,7 +211,9 @@ public sealed class TweenTests : FrameworkRig
         foreach (var (name, atAQuarter) in new[] { ("In", easeIn), ("Out", easeOut), ("InOut", easeInOut) })
         {
             var type = Enum.Parse<EaseUtils.EaseType>(name + family);
-            AssertNear(new Vector3(0, atAQuarter, 1), new(EaseUtils.Ease(0, type), EaseUtils.Ease(0.25f, type), EaseUtils.Ease(1, type)));
+            AssertNear(
+                new Vector3(0, atAQuarter, 1),
+                new(EaseUtils.Ease(0, type), EaseUtils.Ease(0.25f, type), EaseUtils.Ease(1, type)));
         }
 
         Assert.Equal(1 - easeInOut, EaseUtils.Ease(0.75f, Enum.Parse<EaseUtils.EaseType>($"InOut{family}")), 1e-5f);

@@ -23,11 +23,13 @@ public sealed class UIMgrTests : FrameworkRig
         Register<Bubble>();
 
         void Register<T>()
-            where T : BaseUI, new() => Keyed.AddTemplate($"UI/{typeof(T).Name}.prefab", () => new UiNode(typeof(T).Name).With(new T()));
+            where T : BaseUI, new() =>
+                Keyed.AddTemplate($"UI/{typeof(T).Name}.prefab", () => new UiNode(typeof(T).Name).With(new T()));
     }
 
     /// <summary>From the bottom to the top.</summary>
-    private static IEnumerable<string> Visible => Scenes.All<BaseUI>().Where(screen => screen.IsRunning).Select(screen => screen.Node.Name);
+    private static IEnumerable<string> Visible =>
+        Scenes.All<BaseUI>().Where(screen => screen.IsRunning).Select(screen => screen.Node.Name);
 
     [Fact]
     public void ABoardReplacesEverythingAndAKnownOneIsPreparedBeforeItIsSeen()

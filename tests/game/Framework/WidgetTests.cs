@@ -31,10 +31,13 @@ public sealed class WidgetTests : FrameworkRig
             stick = new UiNode("knob"),
             needHide = true,
         };
-        AddCanvas(new UiNode("pad").Stretch().With(new UiImage(), stick.toucher, stick).AddChildren(stick.joyStick.AddChildren(stick.stick)));
+        stick.joyStick.AddChildren(stick.stick);
+        AddCanvas(new UiNode("pad").Stretch().With(new UiImage(), stick.toucher, stick).AddChildren(stick.joyStick));
 
         Do(new PointerPressed(press));
-        Assert.Equal((true, true, press, Vector2.Zero), (stick.IsDown, stick.joyStick.Active, stick.joyStick.Position.XY(), stick.Direc));
+        Assert.Equal(
+            (true, true, press, Vector2.Zero),
+            (stick.IsDown, stick.joyStick.Active, stick.joyStick.Position.XY(), stick.Direc));
         Do(new PointerMoved(press + new Vector2(0, -40)));
         Assert.Equal((press + new Vector2(0, -40), -Vector2.UnitY), (stick.stick.Position.XY(), stick.Direc));
         Do(new PointerMoved(press + new Vector2(150, 0)));
@@ -60,7 +63,8 @@ public sealed class WidgetTests : FrameworkRig
     public void AWorldRowIsCentredLeavesGapsAndReusesItsGlyphs()
     {
         WidgetTemplates.Register(BuiltIn);
-        var row = AddNode(Vector3.One).Add(new SpriteNum2D { strs = ["1", "2", "3"], spriteFrames = Digits, intervalDis = 2, offY = 4 });
+        var row = AddNode(Vector3.One)
+            .Add(new SpriteNum2D { strs = ["1", "2", "3"], spriteFrames = Digits, intervalDis = 2, offY = 4 });
         row.String = "123";
         var first = row.Node.Children();
 
@@ -105,7 +109,12 @@ public sealed class WidgetTests : FrameworkRig
     public void AnUnderlineCoversItsLabelAndIsOneUnderscoreLonger()
     {
         var label = new UiText { Text = "_____", FontSize = 50 };
-        var node = new UiNode("label") { Size = new Vector2(400, 80), AnchoredPosition = new Vector2(30, 70), LocalScale = new Vector3(2) };
+        var node = new UiNode("label")
+        {
+            Size = new Vector2(400, 80),
+            AnchoredPosition = new Vector2(30, 70),
+            LocalScale = new Vector3(2),
+        };
         AddCanvas(node.With(label)).Add(new TextUnderLine { targetText = label });
 
         Step(2);

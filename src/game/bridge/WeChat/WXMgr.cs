@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Where a WeChat mini-game build would reach its platform. On every other platform these calls have no effect.</summary>
+/// <summary>
+/// Where a WeChat mini-game build would reach its platform. On every other platform these calls have no effect.
+/// </summary>
 public static class WXMgr
 {
     public static void SetRankLevel(int level)

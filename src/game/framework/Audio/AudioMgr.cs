@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Class-wide controls over a scene's two players. It starts nothing: playing is <see cref="SoundMgr"/>'s work.</summary>
+/// <summary>
+/// Class-wide controls over a scene's two players. It starts nothing: playing is <see cref="SoundMgr"/>'s work.
+/// </summary>
 public sealed class AudioMgr : Component
 {
     public static AudioMgr ins = null!;

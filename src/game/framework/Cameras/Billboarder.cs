@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Keeps its node, usually a canvas in the world, facing a camera; if asked, also in front of it and filling its view.</summary>
+/// <summary>
+/// Keeps its node, usually a canvas in the world, facing a camera; if asked, also in front of it and filling its view.
+/// </summary>
 public sealed class Billboarder : Component
 {
     // 100 canvas units to a world unit, and a view that is 3.6 half heights wide.

@@ -23,7 +23,8 @@ public sealed class CaptureSaveImage : Component
     private IEnumerable<Pause> Save()
     {
         var texture = srcImage.Texture ?? throw new InvalidOperationException($"'{srcImage.Node}' has no texture to save.");
-        AtomicFile.Write($"{Runtime.Current.Options.StreamingFolder}/{fileSaveName}.png", Tool.TextureToTexture2D(texture).EncodePng());
+        var file = $"{Runtime.Current.Options.StreamingFolder}/{fileSaveName}.png";
+        AtomicFile.Write(file, Tool.TextureToTexture2D(texture).EncodePng());
         yield return Pause.NextFrame;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Writes the screen, a part of it or a camera's picture to a PNG file. The caller starts its routines on a component.</summary>
+/// <summary>
+/// Writes the screen, a part of it or a camera's picture to a PNG file. The caller starts its routines on a component.
+/// </summary>
 public sealed class ScreenTool
 {
     private static ScreenTool? _instance;
@@ -14,7 +16,8 @@ public sealed class ScreenTool
         Report(fileName);
     }
 
-    public IEnumerable<Pause> ScreenShotTex(string fileName, Action? callBack = null) => SaveWhenDrawn(Screen.Capture, fileName, callBack);
+    public IEnumerable<Pause> ScreenShotTex(string fileName, Action? callBack = null) =>
+        SaveWhenDrawn(Screen.Capture, fileName, callBack);
 
     /// <summary>A rectangle in pixels from the screen's bottom left corner.</summary>
     public IEnumerable<Pause> ScreenCapture(Rect rect, string fileName, Action? callBack = null) =>

@@ -5,9 +5,11 @@ namespace Quayside.Game;
 // These never throw: a failure is one error line, and the answer false or null.
 public static partial class GameUtility
 {
-    public static bool SafeWriteAllBytes(string? outFile, byte[] outBytes) => Write(outFile, file => File.WriteAllBytes(file, outBytes));
+    public static bool SafeWriteAllBytes(string? outFile, byte[] outBytes) =>
+        Write(outFile, file => File.WriteAllBytes(file, outBytes));
 
-    public static bool SafeWriteAllLines(string? outFile, string[] outLines) => Write(outFile, file => File.WriteAllLines(file, outLines));
+    public static bool SafeWriteAllLines(string? outFile, string[] outLines) =>
+        Write(outFile, file => File.WriteAllLines(file, outLines));
 
     public static bool SafeWriteAllText(string? outFile, string text) => Write(outFile, file => File.WriteAllText(file, text));
 
@@ -27,10 +29,12 @@ public static partial class GameUtility
         });
 
     public static bool SafeDeleteDir(string? folderPath) =>
-        !Directory.Exists(folderPath) || Attempt($"SafeDeleteDir failed! path = {folderPath} with err: ", () => DeleteDirectory(folderPath));
+        !Directory.Exists(folderPath)
+            || Attempt($"SafeDeleteDir failed! path = {folderPath} with err: ", () => DeleteDirectory(folderPath));
 
     public static bool SafeDeleteFile(string? filePath) =>
-        !File.Exists(filePath) || Attempt($"SafeDeleteFile failed! path = {filePath} with err: ", () => Delete(new FileInfo(filePath)));
+        !File.Exists(filePath)
+            || Attempt($"SafeDeleteFile failed! path = {filePath} with err: ", () => Delete(new FileInfo(filePath)));
 
     /// <summary>Moves a file over the destination; on a failure both stay as they were. A missing source is no failure.</summary>
     public static bool SafeRenameFile(string? sourceFileName, string destFileName) =>

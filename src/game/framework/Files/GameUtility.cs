@@ -33,7 +33,8 @@ public static partial class GameUtility
 
     public static string[] GetAllDirsInFolder(string path) => Directory.GetDirectories(path, "*", SearchOption.AllDirectories);
 
-    public static void CheckFileAndCreateDirWhenNeeded(string? filePath) => CheckDirAndCreateWhenNeeded(Path.GetDirectoryName(filePath));
+    public static void CheckFileAndCreateDirWhenNeeded(string? filePath) =>
+        CheckDirAndCreateWhenNeeded(Path.GetDirectoryName(filePath));
 
     public static void CheckDirAndCreateWhenNeeded(string? folderPath)
     {
@@ -41,7 +42,9 @@ public static partial class GameUtility
             Directory.CreateDirectory(folderPath);
     }
 
-    /// <summary>Deletes a folder with all in it, read-only files too. A link is removed, and what it points to is left alone.</summary>
+    /// <summary>
+    /// Deletes a folder with all in it, read-only files too. A link is removed, and what it points to is left alone.
+    /// </summary>
     public static void DeleteDirectory(string dirPath) => Delete(new DirectoryInfo(Path.TrimEndingDirectorySeparator(dirPath)));
 
     private static void Delete(FileSystemInfo entry)

@@ -14,7 +14,8 @@ public static partial class Extends
     public static void SetKnotRotation(this CurvePath path, int index, Quaternion rotation) =>
         path.ChangeKnot(index, knot => knot with { Rotation = rotation });
 
-    public static Vector3 GetKnotEuler(this CurvePath path, int index) => path.HasKnot(index) ? path[index].Rotation.ToEuler() : default;
+    public static Vector3 GetKnotEuler(this CurvePath path, int index) =>
+        path.HasKnot(index) ? path[index].Rotation.ToEuler() : default;
 
     /// <summary>Levels a knot: only its yaw remains.</summary>
     public static void ZeroKnotEulerXAndZ(this CurvePath path, int index) =>

@@ -7,7 +7,8 @@ public sealed partial class Tool
         x => p2.Y + (x - p2.X) / (p1.X - p2.X) * (p1.Y - p2.Y);
 
     /// <summary>The x of a y on the line through both points.</summary>
-    public static Func<float, float> CreateLineFuncY2X(Vector2 p1, Vector2 p2) => CreateLineFunc(new(p1.Y, p1.X), new(p2.Y, p2.X));
+    public static Func<float, float> CreateLineFuncY2X(Vector2 p1, Vector2 p2) =>
+        CreateLineFunc(new(p1.Y, p1.X), new(p2.Y, p2.X));
 
     /// <summary>A position as seen from above.</summary>
     public static Vector2 V3ToV2_ExceptY(Vector3 p) => new(p.X, p.Z);
@@ -30,7 +31,8 @@ public sealed partial class Tool
     }
 
     /// <inheritdoc cref="BuildRectFromPosArr(IReadOnlyList{Vector2})"/>
-    public static Rect BuildRectFromPosArr(IReadOnlyList<Vector3> points) => BuildRectFromPosArr(points.Select(Maths.XY).ToList());
+    public static Rect BuildRectFromPosArr(IReadOnlyList<Vector3> points) =>
+        BuildRectFromPosArr(points.Select(Maths.XY).ToList());
 
     /// <summary>The even-odd test: a point on a bottom edge is inside, one on a top edge is not.</summary>
     public static bool IsPointInPoly(IReadOnlyList<Vector2> polyPoints, Vector2 p)

@@ -8,7 +8,9 @@ public sealed class PathMoveAgent : Component
 
     public bool controlRotate = true;
 
-    /// <summary>Whether the points are in the parent's space, which must then not be turned: steps are taken in the world.</summary>
+    /// <summary>
+    /// Whether the points are in the parent's space, which must then not be turned: steps are taken in the world.
+    /// </summary>
     public bool isLocalPos;
 
     /// <summary>Whether it swings smoothly onto the direction, instead of turning evenly about the vertical.</summary>

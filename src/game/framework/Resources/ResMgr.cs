@@ -32,7 +32,8 @@ public sealed partial class ResMgr : Component
 
     /// <summary>Takes a pooled object, or a new one from the built-in template, and poses and activates it.</summary>
     /// <typeparam name="T">A kind of node, or a component that the template has: any other gives null.</typeparam>
-    public static T Get<T>(string prefabUrl, Node? pa, Vector3 position, Vector3 eulerAngles, Vector3 scale, bool isLocalPos = false)
+    public static T Get<T>(
+        string prefabUrl, Node? pa, Vector3 position, Vector3 eulerAngles, Vector3 scale, bool isLocalPos = false)
         where T : class
     {
         var node = TakePooled(prefabUrl);
@@ -56,7 +57,8 @@ public sealed partial class ResMgr : Component
         where T : class => GetAsync<T>(prefabUrl, pa, position, Vector3.Zero, isLocalPos);
 
     /// <inheritdoc cref="GetAsync{T}(string, Node, Vector3, Vector3, Vector3, bool)"/>
-    public static Promise<T> GetAsync<T>(string prefabUrl, Node? pa, Vector3 position, Vector3 eulerAngles, bool isLocalPos = false)
+    public static Promise<T> GetAsync<T>(
+        string prefabUrl, Node? pa, Vector3 position, Vector3 eulerAngles, bool isLocalPos = false)
         where T : class => GetAsync<T>(prefabUrl, pa, position, eulerAngles, Vector3.One, isLocalPos);
 
     /// <summary>

@@ -108,7 +108,9 @@ public static class EaseUtils
 
     public static float BackInOut(float t) => InOut(static half => Back(half, InOutOvershoot), t);
 
-    /// <summary>The curve from the value <paramref name="b"/>, changing by <paramref name="c"/> over the time <paramref name="d"/>.</summary>
+    /// <summary>
+    /// The curve from the value <paramref name="b"/>, changing by <paramref name="c"/> over the time <paramref name="d"/>.
+    /// </summary>
     public static float BackIn(float t, float b = 0, float c = 1, float d = 1) => c * BackIn(t / d) + b;
 
     /// <inheritdoc cref="BackIn(float, float, float, float)"/>

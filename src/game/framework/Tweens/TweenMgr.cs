@@ -29,7 +29,12 @@ public sealed partial class TweenMgr : Component
         AddTween(new FadeTween(target, tarAlpha, duration, easeFunc, endCall));
 
     public void AddFadeTween(
-        object? target, Material mat, float tarAlpha, float duration, Func<float, float>? easeFunc = null, Action? endCall = null) =>
+        object? target,
+        Material mat,
+        float tarAlpha,
+        float duration,
+        Func<float, float>? easeFunc = null,
+        Action? endCall = null) =>
         AddTween(new FadeMatTween(target, mat, tarAlpha, duration, easeFunc, endCall));
 
     public void AddFadeUITween(

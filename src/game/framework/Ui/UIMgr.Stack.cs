@@ -119,7 +119,6 @@ public sealed partial class UIMgr
     {
         node.Active = true;
         node.MoveToLastSibling();
-        KeepStackOrder();
     }
 
     private static void Install(string url, Node node, Node paNode, Action<BaseUI>? call)
@@ -131,7 +130,7 @@ public sealed partial class UIMgr
 
         node.SetParent(paNode, keepWorldPose: false);
         (node.LocalPosition, node.LocalEuler) = (Vector3.Zero, Vector3.Zero);
-        KeepStackOrder();
+        RaiseScreensAbove(url);
         if (screen is not null)
             call?.Invoke(screen);
         else if (call is not null)
@@ -139,9 +138,9 @@ public sealed partial class UIMgr
     }
 
     // A dialog that arrives late must not cover one that was opened over it meanwhile.
-    private static void KeepStackOrder()
+    private static void RaiseScreensAbove(string url)
     {
-        foreach (var entry in UIStake.Reverse())
+        foreach (var entry in UIStake.Reverse().SkipWhile(entry => entry.Url != url))
             NodeOf(entry.Url)?.MoveToLastSibling();
     }
 

@@ -33,7 +33,8 @@ public static partial class Extends
     public static void ResPutChildren(this Node trans, string? prefabUrl) => trans.ResPutChildren(prefabUrl, action: null);
 
     /// <summary>Shows each child to the action, last to first, and returns it to the pool unless it is excepted.</summary>
-    public static void ResPutChildren(this Node gameObject, string? prefabUrl, Action<Node>? action, Predicate<Node>? exceptCondi = null) =>
+    public static void ResPutChildren(
+        this Node gameObject, string? prefabUrl, Action<Node>? action, Predicate<Node>? exceptCondi = null) =>
         gameObject.ChildrenActionReverse(child =>
         {
             action?.Invoke(child);

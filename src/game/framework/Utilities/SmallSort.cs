@@ -6,7 +6,9 @@ namespace Quayside.Game;
 /// </summary>
 public static class SmallSort
 {
-    /// <summary>Two or three items are swapped pair by pair where the comparison is positive; more are sorted by insertion.</summary>
+    /// <summary>
+    /// Two or three items are swapped pair by pair where the comparison is positive; more are sorted by insertion.
+    /// </summary>
     public static void Sort<T>(IList<T> items, Comparison<T> compare)
     {
         if (items.Count > 3)

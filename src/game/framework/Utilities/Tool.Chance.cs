@@ -26,10 +26,14 @@ public sealed partial class Tool
         new(Rng.Range(box.Min.X, box.Max.X), Rng.Range(box.Min.Y, box.Max.Y), Rng.Range(box.Min.Z, box.Max.Z));
 
     /// <summary>A position in the box that has the two positions as opposite corners.</summary>
-    public static Vector3 GetRandPosBetweenVec3s(Vector3 a, Vector3 b) => GetRandPosInBounds(new Box((a + b) / 2, Vector3.Abs(a - b)));
+    public static Vector3 GetRandPosBetweenVec3s(Vector3 a, Vector3 b) =>
+        GetRandPosInBounds(new Box((a + b) / 2, Vector3.Abs(a - b)));
 
-    /// <summary>A position in a fan that is <paramref name="angel"/> degrees wide; distances are multiples of the direction.</summary>
-    public static Vector3 GetRankPosInArcArea(Vector3 startPos, Vector3 direc, Vector3 axis, float angel, float minDis, float maxDis) =>
+    /// <summary>
+    /// A position in a fan that is <paramref name="angel"/> degrees wide; distances are multiples of the direction.
+    /// </summary>
+    public static Vector3 GetRankPosInArcArea(
+        Vector3 startPos, Vector3 direc, Vector3 axis, float angel, float minDis, float maxDis) =>
         startPos + Rotations.About(axis, Rng.Range(-angel / 2, angel / 2)).Turn(direc) * Rng.Range(minDis, maxDis);
 
     /// <summary>Any item; the default for an empty list.</summary>

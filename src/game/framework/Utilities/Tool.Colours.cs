@@ -10,7 +10,8 @@ public sealed partial class Tool
     public static Colour HexToColor(string hex, byte? alpha = null)
     {
         var digits = hex.Replace("0x", "").Replace("#", "");
-        return new Colour32(Channel(0), Channel(1), Channel(2), digits.Length == DigitsWithAlpha ? Channel(3) : alpha ?? byte.MaxValue);
+        return new Colour32(
+            Channel(0), Channel(1), Channel(2), digits.Length == DigitsWithAlpha ? Channel(3) : alpha ?? byte.MaxValue);
 
         byte Channel(int index) => byte.Parse(digits.AsSpan(2 * index, 2), NumberStyles.AllowHexSpecifier);
     }

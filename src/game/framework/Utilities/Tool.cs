@@ -6,7 +6,8 @@ namespace Quayside.Game;
 /// </summary>
 public sealed partial class Tool : Component
 {
-    public static void ChildrenAction(Node node, Action<Node>? action) => node.ChildrenAction((child, _) => action?.Invoke(child));
+    public static void ChildrenAction(Node node, Action<Node>? action) =>
+        node.ChildrenAction((child, _) => action?.Invoke(child));
 
     public static void ChildrenAction(Node node, Action<Node, int>? action) => node.ChildrenAction(action);
 

@@ -64,7 +64,9 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
 
     private int PageCount => Node.Children.Count;
 
-    /// <summary>Lines the children up with the first in the centre. The callback hears of each child that becomes centred.</summary>
+    /// <summary>
+    /// Lines the children up with the first in the centre. The callback hears of each child that becomes centred.
+    /// </summary>
     public void InitItems(Action<int>? changeIndexAction)
     {
         (lastIndex, this.changeIndexAction) = (-1, changeIndexAction);
@@ -116,7 +118,9 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
         }
     }
 
-    /// <summary>How many pages from the centre a child lies. Exactly between two, it belongs to the one nearer the centre.</summary>
+    /// <summary>
+    /// How many pages from the centre a child lies. Exactly between two, it belongs to the one nearer the centre.
+    /// </summary>
     private int getCurIndex(UiNode page)
     {
         var pages = MathF.Round(Along(page.AnchoredPosition)) / interval;

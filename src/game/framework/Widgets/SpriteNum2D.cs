@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Shows a text as a row of pooled sprites in the world, centred on its node. A skipped character leaves a gap.</summary>
+/// <summary>
+/// Shows a text as a row of pooled sprites in the world, centred on its node. A skipped character leaves a gap.
+/// </summary>
 public sealed class SpriteNum2D : GlyphRow
 {
     public float scale = 1;

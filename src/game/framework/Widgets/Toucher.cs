@@ -1,6 +1,8 @@
 namespace Quayside.Game;
 
-/// <summary>Passes the presses, releases and drags on its node to code, and then to the events that a template has bound.</summary>
+/// <summary>
+/// Passes the presses, releases and drags on its node to code, and then to the events that a template has bound.
+/// </summary>
 public sealed class Toucher : Component, IPressListener, IReleaseListener, IDragListener
 {
     public List<Action> pointerDownEvents = [];

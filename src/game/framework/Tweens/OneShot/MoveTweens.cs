@@ -5,7 +5,8 @@ public sealed class MoveTween(
     UiNode node, Vector2 endPos, float duration, Func<float, float>? easeFunc = null, Action? endCall = null)
     : OneShotTween<Vector2>(node, node.AnchoredPosition, endPos, duration, easeFunc, endCall)
 {
-    protected override void Write(float t, float delt) => ((UiNode)target!).AnchoredPosition = Vector2.Lerp(startValue, endValue, t);
+    protected override void Write(float t, float delt) =>
+        ((UiNode)target!).AnchoredPosition = Vector2.Lerp(startValue, endValue, t);
 }
 
 /// <summary>Moves a node in the world or in its parent. Without a target it ends at once, and makes no end call.</summary>

@@ -26,7 +26,13 @@ public sealed class RotateForwardTween(
 
 /// <summary>Carries a node round an axis at an even rate, whatever the ease, and through all of its last frame.</summary>
 public sealed class RotateAroundTween(
-    Node node, Vector3 point, Vector3 axis, float angel, float duration, Func<float, float>? easeFunc = null, Action? endCall = null)
+    Node node,
+    Vector3 point,
+    Vector3 axis,
+    float angel,
+    float duration,
+    Func<float, float>? easeFunc = null,
+    Action? endCall = null)
     : OneShotTween(node, duration, easeFunc, endCall)
 {
     public Vector3 point = point;

@@ -15,7 +15,8 @@ public sealed class SequenceData
     public void AppendInterval(float delay, object? target = null) => Append(() => new DelayTween(target, delay));
 
     /// <summary>Adds a tween that starts beside the queue, so many seconds into the sequence.</summary>
-    public void Insert(float timeStamp, Func<Tween> factory) => timeTriggerTweens.Add(new TimeTriggerFuncTween(timeStamp, factory));
+    public void Insert(float timeStamp, Func<Tween> factory) =>
+        timeTriggerTweens.Add(new TimeTriggerFuncTween(timeStamp, factory));
 
     /// <summary>Waits for its time, then makes its tween and plays it from the next step on.</summary>
     public sealed class TimeTriggerFuncTween(float time, Func<Tween> funcTween)
