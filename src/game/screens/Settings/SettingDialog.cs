@@ -45,6 +45,10 @@ public sealed class SettingDialog : Dialog
         toggle.Require<UiButton>().OnClick.Add(() => setting.Value = !setting.Value);
     });
 
+    protected override void OnEnabled() => GameScene.ins.SetFreezeClickBoat(true);
+
+    protected override void OnDisabled() => GameScene.ins.SetFreezeClickBoat(false);
+
     // The switches outlive this scene.
     protected override void OnDestroyed() => _stopListening?.Invoke();
 

@@ -10,7 +10,7 @@ internal static class AlbumTemplates
     // How far the frame's picture, with its shadow, reaches beyond a place's picture: left, bottom, right, top.
     private static readonly Vector4 FrameReach = new(24, 76, 24, 20);
 
-    public static UiNode Album(CollectDialog dialog) => Backdrop("Dialog").With(new BoatTapHold()).AddChildren(
+    public static UiNode Album(CollectDialog dialog) => Backdrop("Dialog").AddChildren(
         Panel(980, 1680).At(0, -30).AddChildren(
             Well("Well", 900, 1400).At(0, 50).AddChildren(ScrollColumn("Pages", 900, 1400, spacing: 26, out dialog.itemPa)),
             Ribbon("风景图鉴").Anchored(0.5f, 1),

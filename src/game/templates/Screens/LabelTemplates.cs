@@ -17,7 +17,7 @@ internal static class LabelTemplates
                 Caption("Advice", "看清队伍再出发", 46, 540, UiPalette.Red.Dark).At(115, -66)));
 
     public static UiNode Emoji(EmojiLabel label) => new UiNode("Label").AddChildren(
-        Box("Face", 120, 120).At(0, 34).With(new UiRichText { FontSize = 72, Sprites = UiArt.Emoji() }).Bind(out label.emojiText));
+        Box("Face", 120, 120).At(0, 28).With(new UiRichText { FontSize = 58, Sprites = UiArt.Emoji() }).Bind(out label.emojiText));
 
     public static UiNode AreaName(AreaNameLabel label) => Caption("Label", "", 48, 230, UiPalette.Ink).Bind(out label.areaNameText);
 

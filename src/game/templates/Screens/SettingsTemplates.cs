@@ -8,7 +8,7 @@ internal static class SettingsTemplates
     public static UiNode Settings(SettingDialog dialog)
     {
         dialog.switchSps = [UiArt.Picture("switch-on"), UiArt.Picture("switch-off")];
-        return Backdrop("Dialog").With(new BoatTapHold()).AddChildren(Panel("设置", 860, 1180, dialog.OnClickCloseBtn).AddChildren(
+        return Backdrop("Dialog").AddChildren(Panel("设置", 860, 1180, dialog.OnClickCloseBtn).AddChildren(
             Box("Switches", 740, 430).At(0, 255).With(new UiLayout { Spacing = 18 }).Bind(out dialog.switchersPa).AddChildren(
                 SwitchRow("ShakeSwitch", "shake", "震动"),
                 SwitchRow("SoundSwitch", "sound", "音效"),
