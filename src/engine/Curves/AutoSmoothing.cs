@@ -9,7 +9,7 @@ internal static class AutoSmoothing
     private const float Level = 1e-4f;
 
     /// <summary>How much of the usual tangent a square corner gets: enough to round it, too little to bow its sides.</summary>
-    private const float CornerShare = 0.25f;
+    private const float CornerShare = 0.15f;
 
     /// <param name="arriving">From the knot before to this one; zero at the start of an open path.</param>
     /// <param name="leaving">From this knot to the next; zero at the end of an open path.</param>
