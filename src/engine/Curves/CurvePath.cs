@@ -76,7 +76,8 @@ public sealed class CurvePath
     /// <summary>The length of the segment that starts at that knot.</summary>
     public float SegmentLength(int index) => Segments[index].Length;
 
-    public Vector3 PositionAt(float t) => Evaluate(t, out var position, out _, out _) || Count == 0 ? position : _knots[0].Position;
+    public Vector3 PositionAt(float t) =>
+        Evaluate(t, out var position, out _, out _) || Count == 0 ? position : _knots[0].Position;
 
     /// <summary>The derivative of the segment at that place, so its length is about the segment's.</summary>
     public Vector3 TangentAt(float t) => Evaluate(t, out _, out var tangent, out _) ? tangent : default;

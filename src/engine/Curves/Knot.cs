@@ -1,6 +1,6 @@
 namespace Quayside.Engine;
 
-/// <summary>A point that a curve path passes. Its tangents lead to its two control points and lie in the knot's own frame.</summary>
+/// <summary>A point that a curve path passes. Its tangents, in the knot's own frame, lead to its control points.</summary>
 public readonly record struct Knot(Vector3 Position)
 {
     public Quaternion Rotation { get; init; } = Quaternion.Identity;

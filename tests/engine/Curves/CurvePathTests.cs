@@ -33,6 +33,7 @@ public sealed class CurvePathTests
     {
         Assert.False(CurvePath.Smooth([Vector3.One]).Evaluate(0.5f, out _, out _, out _));
         Assert.False(CurvePath.Smooth(Bend).Evaluate(float.NaN, out _, out _, out _));
-        Assert.InRange(Vector3.Distance(Vector3.One, CurvePath.Smooth([Vector3.One, Vector3.One, Vector3.One]).PositionAt(0.5f)), 0, 0.001f);
+        var point = CurvePath.Smooth([Vector3.One, Vector3.One, Vector3.One]);
+        Assert.InRange(Vector3.Distance(Vector3.One, point.PositionAt(0.5f)), 0, 0.001f);
     }
 }

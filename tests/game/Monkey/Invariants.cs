@@ -20,7 +20,8 @@ internal sealed class Invariants
         Assert.Empty(game.Map.waitingBoats);
         Assert.DoesNotContain(Scenes.All<Component>(), piece => piece.Node.IsLive && piece
             is Boat or Traveller or TopSign or Propeller or ClickFinger or BerthPoint { isVIP: true }
-            or EmojiLabel or HardTipLabel or RemoveOperateLabel or LeftBoatCountLabel or LeftTravellerCountLabel or AreaNameLabel);
+            or EmojiLabel or HardTipLabel or RemoveOperateLabel
+            or LeftBoatCountLabel or LeftTravellerCountLabel or AreaNameLabel);
         Assert.False(UIMgr.Ins.UIMask.Active, "The tutorial's mask is still up.");
     }
 
@@ -68,7 +69,8 @@ internal sealed class Invariants
         .. Stores().Select(store => store.leftBoatCount),
     ];
 
-    private IEnumerable<BoatStore> Stores() => _game.Map.levelPa.Children.Select(node => node.Get<BoatStore>()).OfType<BoatStore>();
+    private IEnumerable<BoatStore> Stores() =>
+        _game.Map.levelPa.Children.Select(node => node.Get<BoatStore>()).OfType<BoatStore>();
 
     private void CheckLevel()
     {
@@ -95,7 +97,8 @@ internal sealed class Invariants
         foreach (var colour in Enum.GetValues<ColorTypeEnum>())
         {
             var (seats, travellers) = (free[colour].Sum(), _game.Queue.GetTarColorTypeLeftTravellerCount(colour));
-            Assert.True(beingCalled ? seats >= travellers : seats == travellers, $"{colour}: {seats} seats for {travellers} travellers.");
+            var addsUp = beingCalled ? seats >= travellers : seats == travellers;
+            Assert.True(addsUp, $"{colour}: {seats} seats for {travellers} travellers.");
         }
     }
 }

@@ -32,8 +32,9 @@ internal sealed class Monkey : IDisposable
         // Mostly small levels, so that wins, dead ends and what follows them come often.
         if (_chance.Next(4) > 0)
         {
+            TestLevel[] small = [Levels.Everything(), Levels.RedsFirst(6), TestLevel.Row(Red, Blue), TestLevel.Row(Red)];
             for (var file = 2; file <= 50; file++)
-                setup.Files.Put(file, Any([Levels.Everything(), Levels.RedsFirst(6), TestLevel.Row(Red, Blue), TestLevel.Row(Red)]));
+                setup.Files.Put(file, Any(small));
         }
 
         _game = new GameRig(setup);
@@ -108,7 +109,8 @@ internal sealed class Monkey : IDisposable
         List<UiButton> buttons = [.. Scenes.All<UiButton>().Where(GameRig.IsReachable)];
         if (buttons.Count == 0)
             return null;
-        var choice = _chance.Next(2) == 0 ? buttons.Find(button => button.Node.Name == "StartButton") ?? Any(buttons) : Any(buttons);
+        var start = buttons.Find(button => button.Node.Name == "StartButton");
+        var choice = _chance.Next(2) == 0 && start is not null ? start : Any(buttons);
         return WaysOut.Contains(choice.Node.Name) && _chance.Next(2) == 0 ? Any(buttons) : choice;
     }
 

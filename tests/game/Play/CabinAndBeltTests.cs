@@ -74,5 +74,6 @@ public sealed class CabinAndBeltTests
         Assert.Equal("BoatBlueMat", game.Boats[2].Paint());
     }
 
-    private static IEnumerable<string> Counts(GameRig game) => game.Shown<LeftBoatCountLabel>().Select(label => label.leftCountText.Text);
+    private static IEnumerable<string> Counts(GameRig game) =>
+        game.Shown<LeftBoatCountLabel>().Select(label => label.leftCountText.Text);
 }

@@ -60,7 +60,8 @@ public sealed class LevelFlowTests
         game.WaitForLevel();
 
         Assert.Equal([LevelResult.Fail], results);
-        Assert.Equal((8, 32, GameRig.PlainLevel), (game.Boats.Count, game.Queue.LeftTravellerCount.Value, game.Player.curLevel.Value));
+        Assert.Equal((8, 32), (game.Boats.Count, game.Queue.LeftTravellerCount.Value));
+        Assert.Equal(GameRig.PlainLevel, game.Player.curLevel.Value);
         game.Park(game.Boats.Reverse());
         game.WaitFor<WinDialog>();
         Assert.Empty(game.Log.Errors);

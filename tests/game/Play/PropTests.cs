@@ -9,7 +9,7 @@ public sealed class PropTests
     [InlineData("RefreshButton", 2, 3, 3)]
     [InlineData("RemoveButton", 3, 2, 3)]
     [InlineData("SortButton", 3, 3, 2)]
-    public void A_prop_is_spent_only_when_its_advertisement_is_earned_and_then_once(string button, int refresh, int remove, int sort)
+    public void A_prop_is_spent_only_for_an_earned_reward_and_then_once(string button, int refresh, int remove, int sort)
     {
         using var game = GameRig.Playing(Row(Red, Blue));
         game.Host.GrantsRewards = false;
@@ -58,7 +58,9 @@ public sealed class PropTests
     [InlineData(60)]
     public void Refreshing_and_sorting_create_and_lose_no_colour_whatever_the_load_delay(int loadDelay)
     {
-        var level = Row(Red, Blue, Green, Yellow, Cyan, Pink).Boat(Red, 4, -2, seats: 6).Boat(Purple, 4, -6, seats: 6, hidden: true);
+        var level = Row(Red, Blue, Green, Yellow, Cyan, Pink)
+            .Boat(Red, 4, -2, seats: 6)
+            .Boat(Purple, 4, -6, seats: 6, hidden: true);
         using var game = GameRig.Playing(level, new GameSetup { LongestLoadDelay = loadDelay });
         var (boats, travellers) = (BoatColours(), TravellerColours());
         foreach (var button in (string[])["SortButton", "RefreshButton", "RefreshButton", "SortButton", "RefreshButton"])
@@ -69,7 +71,8 @@ public sealed class PropTests
             Assert.Equal(travellers, TravellerColours());
         }
 
-        Assert.All(game.Queue.travellers, figure => Assert.Equal($"Role{figure.travellerType}Mat", figure.meshRenderer.Material.Name));
+        Assert.All(game.Queue.travellers, figure =>
+            Assert.Equal($"Role{figure.travellerType}Mat", figure.meshRenderer.Material.Name));
 
         List<(int, ColorTypeEnum)> BoatColours() => [.. game.Boats.Select(boat => (boat.seatCount, boat.colorTypeEnum)).Order()];
         List<int> TravellerColours() => [.. Enum.GetValues<ColorTypeEnum>().Select(game.Queue.GetTarColorTypeLeftTravellerCount)];
@@ -78,7 +81,8 @@ public sealed class PropTests
     [Fact]
     public void Refreshing_gives_the_one_free_boat_the_colour_of_the_head_of_the_queue()
     {
-        using var game = GameRig.Playing(new TestLevel().Boat(Red, 0, 0).Boat(Blue, 0, -2.5f).Boat(Green, 0, -5).Boat(Pink, 0, -7.5f));
+        using var game = GameRig.Playing(
+            new TestLevel().Boat(Red, 0, 0).Boat(Blue, 0, -2.5f).Boat(Green, 0, -5).Boat(Pink, 0, -7.5f));
         for (var use = 0; use < 3; use++)
         {
             Earn(game, "RefreshButton");

@@ -5,7 +5,7 @@ public sealed class ReviveTests
     [Theory]
     [InlineData(RebornTypeEnum.UnlockADBerthPoint, 4, 5, 3)]
     [InlineData(RebornTypeEnum.SortTravellers, 6, 6, 2)]
-    public void A_revive_waits_for_its_reward_and_then_gets_the_queue_moving(RebornTypeEnum kind, int parked, int open, int sortsLeft)
+    public void A_revive_waits_for_its_reward_and_gets_the_queue_moving(RebornTypeEnum kind, int parked, int open, int sortsLeft)
     {
         using var game = GameRig.Playing(Levels.RedsFirst(parked), new GameSetup { LongestLoadDelay = 10 });
         if (kind == RebornTypeEnum.SortTravellers)

@@ -26,7 +26,8 @@ public sealed class SailingTests
         {
             foreach (var berth in game.Map.berthPoints)
             {
-                var boat = StartAgain(game, new TestLevel().Boat(Red, exit.X, exit.Z, exit.Yaw).Queue((Blue, 1)), onlyFree: berth);
+                var level = new TestLevel().Boat(Red, exit.X, exit.Z, exit.Yaw).Queue((Blue, 1));
+                var boat = StartAgain(game, level, onlyFree: berth);
                 var voyage = Sail(game, boat, berth);
 
                 var story = $"From {exit} to berth {berth.index}: {voyage}";
@@ -82,7 +83,8 @@ public sealed class SailingTests
     [Fact]
     public void Travellers_fill_the_fullest_boat_first_and_full_boats_leave_one_at_a_time()
     {
-        using var game = GameRig.Playing(Row(Red, Red).Boat(Blue, 3, -2, seats: 10).Boat(Blue, 5, -2, seats: 6).Queue((Blue, 16), (Red, 8)));
+        using var game = GameRig.Playing(
+            Row(Red, Red).Boat(Blue, 3, -2, seats: 10).Boat(Blue, 5, -2, seats: 6).Queue((Blue, 16), (Red, 8)));
         game.Park(game.Boats);
 
         game.RunUntil(() =>

@@ -2,7 +2,7 @@ using Quayside.Game;
 
 namespace Quayside.Testing;
 
-/// <summary>The real game on the shipped content, without a window, played by taps at screen points. It opens on the start scene.</summary>
+/// <summary>The real game on the shipped content, without a window, played from its start scene on by taps.</summary>
 public sealed class GameRig : EngineRig
 {
     /// <summary>The first level that has neither the tutorial nor the hard-level tip.</summary>
@@ -48,7 +48,8 @@ public sealed class GameRig : EngineRig
         node is UiNode ui ? ui.ToWorld(new Vector3(ui.Rect.Centre, 0)).XY() : Camera.Main!.WorldToScreen(node.Position).XY();
 
     /// <summary>The middle of the boat's roof.</summary>
-    public static Vector2 ScreenPointOf(Boat boat) => Camera.Main!.WorldToScreen(boat.CenterPos + Vector3.UnitY * boat.TopPointPos.Y).XY();
+    public static Vector2 ScreenPointOf(Boat boat) =>
+        Camera.Main!.WorldToScreen(boat.CenterPos + Vector3.UnitY * boat.TopPointPos.Y).XY();
 
     /// <summary>Whether a tap at the button's middle would reach it.</summary>
     public static bool IsReachable(UiButton button) =>

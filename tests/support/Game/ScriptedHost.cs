@@ -19,7 +19,8 @@ public sealed class ScriptedHost : IHostActivity
     /// <summary>While set, answers are kept back until <see cref="Answer"/>.</summary>
     public bool Silent { get; set; }
 
-    public static void Send(string message) => Host.Send(nameof(AndroidBridge), nameof(AndroidBridge.ReceiveMsgFromAndroid), message);
+    public static void Send(string message) =>
+        Host.Send(nameof(AndroidBridge), nameof(AndroidBridge.ReceiveMsgFromAndroid), message);
 
     public void Call(string method, params string[] arguments)
     {

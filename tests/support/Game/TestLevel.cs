@@ -16,7 +16,8 @@ public sealed class TestLevel
 
     public string LevelJson => GameJson.Write(_level);
 
-    public string GuestJson => GameJson.Write(new[] { new GuestLevelData { guestID = [.. (_queue ?? _seats).Select(c => (byte)c)] } });
+    public string GuestJson =>
+        GameJson.Write(new[] { new GuestLevelData { guestID = [.. (_queue ?? _seats).Select(c => (byte)c)] } });
 
     /// <summary>Four-seat boats side by side from the left, all free to sail north.</summary>
     public static TestLevel Row(params ColorTypeEnum[] colours) =>
@@ -24,7 +25,13 @@ public sealed class TestLevel
 
     /// <summary>A boat with its bow at (x, z).</summary>
     public TestLevel Boat(
-        ColorTypeEnum colour, float x, float z, float yaw = North, int seats = 4, bool hidden = false, BoatTypeEnum type = default)
+        ColorTypeEnum colour,
+        float x,
+        float z,
+        float yaw = North,
+        int seats = 4,
+        bool hidden = false,
+        BoatTypeEnum type = default)
     {
         _level.boatDatas.Add(new BoatInfoData
         {

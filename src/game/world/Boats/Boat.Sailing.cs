@@ -15,7 +15,8 @@ public sealed partial class Boat
         var start = Node.Position;
         await RunOutOfArea();
 
-        var (path, lastStopCurveLength) = GetMovePath(Node.Position, berthPoint, Map.ins.boatArea.CheckOutEdgeDirec(start, Node.Position));
+        var edge = Map.ins.boatArea.CheckOutEdgeDirec(start, Node.Position);
+        var (path, lastStopCurveLength) = GetMovePath(Node.Position, berthPoint, edge);
         var dockingFrom = MathF.Max(path.Length - lastStopCurveLength, 0) / path.Length * CruisingShare;
         await Follow(path, (t, tangent) => Steer(tangent, t < dockingFrom ? CruisingTurnRate : DockingTurnRate));
         await berthPoint.StopBoat2(this, rotateSpeed);
@@ -44,7 +45,8 @@ public sealed partial class Boat
     private Promise RunOutOfArea()
     {
         var outside = new Promise();
-        TaskMgr.AddFrameLoopTask(0, () => Node.Position += Node.Forward * moveSpeed * Clock.Delta, outside.Resolve, HasJustLeftArea);
+        TaskMgr.AddFrameLoopTask(
+            0, () => Node.Position += Node.Forward * moveSpeed * Clock.Delta, outside.Resolve, HasJustLeftArea);
         return _life.Bind(outside);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class Boat
             Go().Done();
     }
 
-    /// <summary>What lies ahead of either side of the bow within the boat area, the nearer of the two; null when the way is free.</summary>
+    /// <summary>The nearer of what lies ahead of the two sides of the bow, in the boat area; null for a free way.</summary>
     public ObstacleData? CheckMoveObstacle()
     {
         var halfWidth = Node.Right * boatWidth / 2;

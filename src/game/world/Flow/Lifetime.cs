@@ -41,7 +41,12 @@ public sealed class Lifetime
 
     /// <summary>A piece from the pool, posed in world terms unless <paramref name="isLocal"/>.</summary>
     public Promise<Node> Take(
-        string address, Node parent, Vector3 position = default, Vector3 euler = default, Vector3? scale = null, bool isLocal = false)
+        string address,
+        Node parent,
+        Vector3 position = default,
+        Vector3 euler = default,
+        Vector3? scale = null,
+        bool isLocal = false)
     {
         var request = ResMgr.GetAsync<Node>(address, parent, position, euler, scale ?? Vector3.One, isLocal);
         return request.IsPending ? Await(request, PutBack(address)) : request;

@@ -3,7 +3,8 @@ namespace Quayside.Game;
 /// <summary>Tweens of a node that can be awaited. The wait of a tween that is removed never ends.</summary>
 internal static class Motions
 {
-    public static Promise MoveTo(this Node node, Vector3 target, float seconds, Func<float, float>? ease = null, bool isLocal = false)
+    public static Promise MoveTo(
+        this Node node, Vector3 target, float seconds, Func<float, float>? ease = null, bool isLocal = false)
     {
         var done = new Promise();
         TweenMgr.ins.AddMoveTween(node, target, seconds, ease, isLocal, done.Resolve);

@@ -82,7 +82,8 @@ public sealed class BerthPoint : Component
     protected override void OnCreate()
     {
         lockSign = Node.Find("lockSign");
-        stopBoatLineFunc = Tool.CreateLineFuncY2X(Tool.V3ToV2_ExceptY(topPoint.Position), Tool.V3ToV2_ExceptY(bottomPoint.Position));
+        stopBoatLineFunc = Tool.CreateLineFuncY2X(
+            Tool.V3ToV2_ExceptY(topPoint.Position), Tool.V3ToV2_ExceptY(bottomPoint.Position));
         var fairway = Map.ins.boatArea.TopWayZ;
         bottomEnterPoint = new Vector3(stopBoatLineFunc(fairway), 0, fairway);
         bottomEnterEdgeDis = bottomPoint.DistanceTo(bottomEnterPoint);

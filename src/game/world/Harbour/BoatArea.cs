@@ -32,7 +32,7 @@ public sealed class BoatArea : Component
 
     public bool IsOutBoatArea(Vector3 position) => !IsInside(position);
 
-    /// <summary>The edge that a run crosses. One right through a corner crosses none, and counts as leaving by that side.</summary>
+    /// <summary>The edge that a run crosses. One right through a corner crosses none, and leaves by that side.</summary>
     public WorldDirecEnum CheckOutEdgeDirec(Vector3 start, Vector3 end)
     {
         var run = Segment(start, end);

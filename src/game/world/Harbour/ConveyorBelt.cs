@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Carries its boats leftwards in an endless loop. It stands while one of them bumps, and rests after every tap.</summary>
+/// <summary>Carries its boats leftwards in an endless loop. It stands while one bumps, and rests after every tap.</summary>
 public sealed class ConveyorBelt : BoatStore
 {
     public const string Address = "Prefabs/ConveyorBelt.prefab";

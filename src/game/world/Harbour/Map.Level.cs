@@ -62,5 +62,6 @@ public sealed partial class Map
     }
 
     private async Promise<T> Place<T>(string address, Vec3 position, Vec3 euler)
-        where T : Component => (await Level.Take(address, levelPa, position.ToVector3() + offPos, euler.ToVector3())).Require<T>();
+        where T : Component =>
+        (await Level.Take(address, levelPa, position.ToVector3() + offPos, euler.ToVector3())).Require<T>();
 }

@@ -36,7 +36,7 @@ public sealed partial class Map
         await TaskMgr.WaitUntil(() => !waitingBoats.Exists(boat => boat.IsChangeTypeTaskListRunning));
     }
 
-    /// <summary>The sort prop: brings about so many travellers to the front whom the parked and the free boats can take.</summary>
+    /// <summary>The sort prop: brings forward about so many travellers whom the parked and the free boats can take.</summary>
     public async Promise RefreshTravellersType(int count)
     {
         var queue = TravellerController.ins;

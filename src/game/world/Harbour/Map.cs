@@ -103,7 +103,8 @@ public sealed partial class Map : Component
         SwitchVIPBerthPoint(false);
     }
 
-    protected override void OnLateStep() => waveMeshRenderer.OwnMaterial.MainTextureOffset += Vector2.UnitX * waveSpeed * Clock.Delta;
+    protected override void OnLateStep() =>
+        waveMeshRenderer.OwnMaterial.MainTextureOffset += Vector2.UnitX * waveSpeed * Clock.Delta;
 
     protected override void OnDestroyed()
     {

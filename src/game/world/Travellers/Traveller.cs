@@ -63,7 +63,8 @@ public sealed partial class Traveller : Component
     {
         var state = roleAnimEnum.ToString();
         return Play(roleAnimEnum, speed)
-            ? TaskMgr.WaitUntil(() => animator is not { Exists: true } || (animator.StateName == state && animator.NormalisedTime >= 1))
+            ? TaskMgr.WaitUntil(() =>
+                animator is not { Exists: true } || (animator.StateName == state && animator.NormalisedTime >= 1))
             : Promise.Resolved;
     }
 

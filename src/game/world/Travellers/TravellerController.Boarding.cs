@@ -57,9 +57,10 @@ public sealed partial class TravellerController
         }
 
         var latecomers = new TaskList();
-        for (var turn = 1; boardings.Count < boat.seatCount && PopTravellerInTotalQueueFromNowIndex(boat.colorTypeEnum) >= 0; turn++)
+        var turn = 0;
+        while (boardings.Count < boat.seatCount && PopTravellerInTotalQueueFromNowIndex(boat.colorTypeEnum) >= 0)
         {
-            var (delay, boarded) = (turn * VipSpawnInterval, new Promise());
+            var (delay, boarded) = (++turn * VipSpawnInterval, new Promise());
             boardings.Add(boarded);
             latecomers.AddTask(() => SendFromHouse(boat, delay, boarded));
         }
@@ -104,7 +105,8 @@ public sealed partial class TravellerController
     {
         await _level.Bind(TaskMgr.Delay(delay));
         var figure = await TakeFigure();
-        figure.Init(FigureAddress, (byte)boat.colorTypeEnum, GetPathPosByNormalDis(1) + BesideTheQueue, GetPathTangentByNormalDis(1));
+        var place = GetPathPosByNormalDis(1) + BesideTheQueue;
+        figure.Init(FigureAddress, (byte)boat.colorTypeEnum, place, GetPathTangentByNormalDis(1));
         boat.GetOn(figure, useVIPPath: true, () => EndBoarding(figure, boarded));
     }
 

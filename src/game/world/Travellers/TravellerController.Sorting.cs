@@ -19,7 +19,7 @@ public sealed partial class TravellerController
         return index;
     }
 
-    /// <summary>Swaps colours so that the queue begins with the wanted ones, as far as it has them. Figures keep their places.</summary>
+    /// <summary>Swaps colours so that the queue begins with the wanted ones, as far as it has them. Nobody moves.</summary>
     public void SetTravellerTypeByTypeList2(List<ColorTypeEnum> colorTypes)
     {
         var queue = WholeQueue().ToList();
