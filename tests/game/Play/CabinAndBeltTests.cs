@@ -74,6 +74,20 @@ public sealed class CabinAndBeltTests
         Assert.Equal("BoatBlueMat", game.Boats[2].Paint());
     }
 
+    [Fact]
+    public void Leaving_a_level_takes_the_bubble_of_a_rider_in_a_belt_boat_along()
+    {
+        using var game = GameRig.Playing(new TestLevel().Belt(Red, Red, Red));
+        var rider = game.Queue.travellers[0];
+        rider.emojiProb = 1;
+        game.Park(game.Boats[2]);
+        game.RunUntil(() => rider.isInBoat && game.Screen<EmojiLabel>() is not null);
+
+        game.Press("SettingButton");
+        game.Press("BackButton");
+        Invariants.AssertNothingOfALevelIsLeft(game);
+    }
+
     private static IEnumerable<string> Counts(GameRig game) =>
         game.Shown<LeftBoatCountLabel>().Select(label => label.leftCountText.Text);
 }
