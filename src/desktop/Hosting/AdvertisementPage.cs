@@ -10,7 +10,7 @@ internal sealed class AdvertisementPage : Component
 
     private const float BarWidth = 640;
     private const float BarHeight = 44;
-    private const float BarMargin = 6;
+    private const float BarMargins = 12;
 
     private readonly Action<bool> _end;
     private UiText _count = null!;
@@ -29,12 +29,12 @@ internal sealed class AdvertisementPage : Component
                 Picture("play-badge", 190).At(-130, 45),
                 Caption("Count", $"{Seconds}", 200, 200, UiPalette.Navy).At(130, 50).Bind(out page._count),
                 Shape("Track", BarWidth, BarHeight, BarHeight / 2, UiPalette.Backdrop).At(0, -155).AddChildren(
-                    Shape("Bar", BarWidth - 2 * BarMargin, BarHeight - 2 * BarMargin, BarHeight, UiPalette.Gold, UiPalette.Orange.Main)
+                    Shape("Bar", BarWidth - BarMargins, BarHeight - BarMargins, BarHeight, UiPalette.Gold, UiPalette.Orange.Main)
                         .Set<UiImage>(bar => (bar.Mode, bar.FillAmount) = (ImageMode.Filled, 0))
                         .Bind(out page._bar))),
             Prose("Notice", "这不是真实广告", 60, 720, 90).At(0, -100),
             Prose("Rule", "倒计时结束即可获得奖励\n提前关闭则没有奖励", 44, 720, 130).At(0, -220),
-            Prose("English", "A stand-in, not a real advertisement.\nWait for the reward; closing early gives none.", 32, 720, 100)
+            Prose("English", "A stand-in, not a real advertisement.\nWait for the reward, or close for none.", 32, 720, 100)
                 .Set<UiText>(text => text.Bold = false)
                 .At(0, -390)));
     }

@@ -45,7 +45,8 @@ internal sealed class DesktopHost(string saveFolder, string? contentHost) : IHos
 
     private void Open(UiNode content)
     {
-        _page = new UiNode(nameof(DesktopHost)).With(new UiCanvas { Order = AboveEveryScreen, Modal = true }).AddChildren(content);
+        _page = new UiNode(nameof(DesktopHost))
+            .With(new UiCanvas { Order = AboveEveryScreen, Modal = true }).AddChildren(content);
         Scenes.KeepAcrossLoads(_page);
     }
 

@@ -29,7 +29,8 @@ internal static class DocumentPage
 
     private static UiNode Paragraph(string words, float fontSize, Colour colour, bool bold = false)
     {
-        var text = new UiText { Text = words, FontSize = fontSize, Colour = colour, Bold = bold, Wrap = true, LineSpacing = 1.12f };
+        var text =
+            new UiText { Text = words, FontSize = fontSize, Colour = colour, Bold = bold, Wrap = true, LineSpacing = 1.12f };
         var box = Box("Paragraph", TextWidth, 0).With(text).AlignedLeft();
         box.Size = new Vector2(TextWidth, text.PreferredHeight);
         return box;

@@ -5,7 +5,9 @@ internal sealed record Document(string Title, IReadOnlyList<Section> Sections);
 /// <summary>A paragraph in Chinese with its English rendering.</summary>
 internal sealed record Section(string Heading, string Chinese, string English);
 
-/// <summary>What the host tells the player about this build. Whoever changes what the game stores or sends changes this too.</summary>
+/// <summary>
+/// What the host tells the player about this build. Whoever changes what the game stores or sends changes this too.
+/// </summary>
 internal static class Documents
 {
     public static Document Agreement { get; } = new("用户协议",
@@ -25,7 +27,7 @@ internal static class Documents
         new(
             "你的进度 · Your progress",
             "进度只保存在这台电脑上，删除后无法找回。游戏按现状提供，不附带任何保证。",
-            "Progress is kept on this computer alone and cannot be restored once deleted. The game comes as it is, without warranty."),
+            "Progress lives on this computer only; once deleted, it is gone. The game comes as it is, without warranty."),
     ]);
 
     public static Document Privacy(string saveFolder, string? contentHost) => new("隐私政策",
@@ -43,7 +45,7 @@ internal static class Documents
             : new(
                 "发送什么 · What is sent",
                 $"每次登录时向 {contentHost} 请求一次关卡顺序。对方能看到你的网络地址，请求中没有你的任何数据。",
-                $"At each login, one request to {contentHost} for the level order. It sees your network address, but none of your data."),
+                $"Each login asks {contentHost} for the level order. It sees your network address, but none of your data."),
         new(
             "没有什么 · What there is not",
             "没有账号，没有统计或跟踪，也没有真实广告。",

@@ -1,6 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>Poses joints by one named state at a time, fading from the pose in which the previous state left them.</summary>
+[RunsInEditor]
 public sealed class PoseAnimator : Component
 {
     private const float FadeTime = 0.12f;

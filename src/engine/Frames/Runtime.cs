@@ -34,6 +34,12 @@ public sealed class Runtime : IDisposable
     /// <summary>The frame rate that the game wishes for; the window's loop keeps to it.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Edit mode: components are created and enabled as ever, but of those enabled from now on, only the ones marked
+    /// <see cref="RunsInEditorAttribute"/> are started and stepped. No hit box is tapped.
+    /// </summary>
+    public bool IsEditing { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>The running cameras, in the order in which they were enabled.</summary>

@@ -40,7 +40,7 @@ internal sealed class Stepper
     {
         while (_newcomers.TryDequeue(out var component))
         {
-            if (!component.IsRunning)
+            if (!component.IsRunning || (Runtime.Current.IsEditing && !component.Traits.RunsInEditor))
                 continue;
             component.Start();
             foreach (var (phase, list) in _lists)

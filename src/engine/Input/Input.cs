@@ -9,6 +9,9 @@ public static class Input
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool WantsText => Runtime.Current.Input.Focus is not null;
 
+    /// <summary>Whether the key was pressed in this frame while no text field had the keyboard.</summary>
+    public static bool WasPressed(Key key) => Runtime.Current.Input.LooseKeys.Contains(key);
+
     /// <summary>Queues an event for the next frame.</summary>
     public static void Post(InputEvent input) => Runtime.Current.Input.Post(input);
 }

@@ -11,10 +11,14 @@ internal sealed class InputQueue
     /// <summary>The field that has the keyboard.</summary>
     public UiInput? Focus { get; set; }
 
+    /// <summary>The keys of this frame that no field took.</summary>
+    public List<Key> LooseKeys { get; } = [];
+
     public void Post(InputEvent input) => _events.Enqueue(input);
 
     public void Dispatch()
     {
+        LooseKeys.Clear();
         while (_events.TryDequeue(out var input))
             Guarded.Run(static next => next.Queue.Handle(next.Event), (Queue: this, Event: input));
     }
@@ -38,8 +42,11 @@ internal sealed class InputQueue
             case TextTyped typed:
                 Focus?.Type(typed.Text);
                 break;
+            case KeyPressed key when Focus is not null:
+                Focus.Press(key.Key);
+                break;
             case KeyPressed key:
-                Focus?.Press(key.Key);
+                LooseKeys.Add(key.Key);
                 break;
         }
     }
@@ -49,7 +56,7 @@ internal sealed class InputQueue
         var target = UiRaycast.Top(position);
 
         // The world first: when it asks whether UI covers the pointer, the screen must still be as the player saw it.
-        if (!UiCanvas.AnyModal)
+        if (!UiCanvas.AnyModal && !Runtime.Current.IsEditing)
             TapWorld();
         if (Focus is { } focus && target?.Node.IsWithin(focus.Node) != true)
             focus.EndEditing();

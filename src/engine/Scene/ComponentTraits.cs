@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Quayside.Engine;
 
 /// <summary>What the frame loop needs to know of a component class: its order, and which steps it has at all.</summary>
-internal sealed record ComponentTraits(int Order, StepPhases Phases)
+internal sealed record ComponentTraits(int Order, StepPhases Phases, bool RunsInEditor)
 {
     private static readonly ConcurrentDictionary<Type, ComponentTraits> Known = new();
 
@@ -14,7 +14,8 @@ internal sealed record ComponentTraits(int Order, StepPhases Phases)
     {
         return new ComponentTraits(
             type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0,
-            If("OnFixedStep", StepPhases.Fixed) | If("OnStep", StepPhases.Step) | If("OnLateStep", StepPhases.Late));
+            If("OnFixedStep", StepPhases.Fixed) | If("OnStep", StepPhases.Step) | If("OnLateStep", StepPhases.Late),
+            type.IsDefined(typeof(RunsInEditorAttribute), inherit: true));
 
         StepPhases If(string overridden, StepPhases phase) =>
             type.GetMethod(overridden, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)

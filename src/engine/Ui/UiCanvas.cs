@@ -1,6 +1,8 @@
 namespace Quayside.Engine;
 
-/// <summary>The root of a tree of UI. It covers the screen, so that the world position of a node in it is its screen position.</summary>
+/// <summary>
+/// The root of a tree of UI. It covers the screen, so that the world position of a node in it is its screen position.
+/// </summary>
 [ExecutionOrder(int.MinValue)]
 public sealed class UiCanvas : UiComponent
 {

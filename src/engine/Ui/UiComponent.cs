@@ -1,9 +1,11 @@
 namespace Quayside.Engine;
 
 /// <summary>A component that needs the rectangle of a <see cref="UiNode"/>.</summary>
+[RunsInEditor]
 public abstract class UiComponent : Component
 {
-    public UiNode Box => Node as UiNode ?? throw new InvalidOperationException($"'{Node}' has no rectangle for its {GetType().Name}.");
+    public UiNode Box =>
+        Node as UiNode ?? throw new InvalidOperationException($"'{Node}' has no rectangle for its {GetType().Name}.");
 
     /// <summary>A screen point in the space of <see cref="UiNode.Rect"/>.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) =>

@@ -90,8 +90,9 @@ internal sealed class ImagePainter : IDisposable
         }
 
         var paint = Tinting(image.Colour.Faded(opacity));
-        if (image.Material is { Shading: Shading.Reveal } material && material.GetFloat(UiImage.RevealProgress) is < 1 and var shown)
-            PaintReveal(canvas, sprite, box, MathF.Max(0, shown));
+        var revealed = image.Material is { Shading: Shading.Reveal } material ? material.GetFloat(UiImage.RevealProgress) : 1;
+        if (revealed < 1)
+            PaintReveal(canvas, sprite, box, MathF.Max(0, revealed));
         else if (image.Mode != ImageMode.Plain && sprite.Border != default)
             PaintSlices(canvas, sprite, box, image.BorderScale);
         else
@@ -109,7 +110,8 @@ internal sealed class ImagePainter : IDisposable
         box.Inflate(-outline / 2, -outline / 2);
         radius = MathF.Max(0, radius - outline / 2);
         paint.IsAntialias = radius > 0;
-        canvas.DrawRoundRect(box, radius, radius, paint);
+        if (!image.Hollow)
+            canvas.DrawRoundRect(box, radius, radius, paint);
         if (outline <= 0)
             return;
         paint = Flat(image.OutlineColour.Faded(colour.A * opacity));
@@ -130,8 +132,10 @@ internal sealed class ImagePainter : IDisposable
     // Without antialiasing, neighbouring slices share their edge pixels exactly and no seam shows.
     private void PaintSlices(SKCanvas canvas, Sprite sprite, SKRect box, float borderScale)
     {
-        var (image, source, border, shown) = (_images[sprite.Texture], sprite.Source(), sprite.Border, sprite.Border * borderScale);
-        var (fromX, fromY) = (Cuts(source.Left, source.Right, border.X, border.Z), Cuts(source.Top, source.Bottom, border.W, border.Y));
+        var (image, source) = (_images[sprite.Texture], sprite.Source());
+        var (border, shown) = (sprite.Border, sprite.Border * borderScale);
+        var fromX = Cuts(source.Left, source.Right, border.X, border.Z);
+        var fromY = Cuts(source.Top, source.Bottom, border.W, border.Y);
         var (toX, toY) = (Cuts(box.Left, box.Right, shown.X, shown.Z), Cuts(box.Top, box.Bottom, shown.W, shown.Y));
         for (var row = 0; row < 3; row++)
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quayside.Platform;
 
-/// <summary>The look of <see cref="Shading.Reveal"/>: a pale grey picture whose colour rises from the bottom behind a bright edge.</summary>
+/// <summary>
+/// The look of <see cref="Shading.Reveal"/>: a pale grey picture whose colour rises from the bottom behind a bright edge.
+/// </summary>
 internal sealed class RevealEffect : IDisposable
 {
     private const string Program = """

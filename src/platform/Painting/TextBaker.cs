@@ -28,7 +28,8 @@ internal sealed class TextBaker(SystemFonts fonts, TextureImages images)
     /// <summary>The part <paramref name="pixels"/> of the text, drawn at <paramref name="scale"/> and fully opaque.</summary>
     public SKImage Bake(UiText text, TextLayout layout, SKRectI pixels, float scale)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var font = fonts.NewFont(layout.FontSize, text.Bold);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         var canvas = surface.Canvas;

@@ -12,9 +12,12 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
     private const float LongestSide = 8000;
     private const float MostStretch = 1.4f;
     private const float SameScale = 0.002f;
+    private const float Unmoved = 1e-6f;
+    private const float Oversampling = 2;
 
     // A text that has kept a new scale for so many frames has come to rest.
     private const int FramesToRest = 3;
+    private const int FramesOfAnEntrance = 30;
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
@@ -66,21 +69,26 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
     {
         var (ink, largest) = (baked.Ink, LongestSide / MathF.Max(baked.Ink.Width, baked.Ink.Height));
         scale = MathF.Min(scale, largest);
-        baked.FramesAtScale = Near(scale / baked.LastScale, 1) ? baked.FramesAtScale + 1 : 0;
+        baked.FramesAtScale = MathF.Abs(scale / baked.LastScale - 1) < Unmoved ? baked.FramesAtScale + 1 : 0;
         baked.LastScale = scale;
-
         var atRest = baked.FramesAtScale >= FramesToRest;
-        if (baked.Image is not null && (atRest ? Near(scale / baked.Scale, 1) : scale < baked.Scale * MostStretch))
+        baked.FramesInMotion = atRest ? 0 : baked.FramesInMotion + 1;
+
+        // One that never rests is resampled in every frame, and stays sharp only if there are pixels to spare.
+        var fineness = baked.FramesInMotion > FramesOfAnEntrance ? Oversampling : 1;
+
+        // One that is growing from nothing is baked for the size at which it is likely to end.
+        var wanted = atRest ? scale : MathF.Min(MathF.Max(scale, windowScale) * fineness, largest);
+        if (baked.Image is not null && (atRest ? Near(wanted / baked.Scale, 1) : wanted < baked.Scale * MostStretch))
             return;
 
-        // A text that is growing from nothing is baked for where it is likely to end.
-        scale = atRest ? scale : Math.Clamp(windowScale, scale, largest);
+        scale = wanted;
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(ink), outwards: true);
         baked.Dispose();
         (baked.Image, baked.Scale, baked.Corner) = (baker.Bake(text, text.Layout, pixels, scale), scale, pixels.Location);
     }
 
-    private readonly record struct Look(int LayoutVersion, Colour Colour, float OutlineWidth, Colour OutlineColour, Vector2 Shadow);
+    private readonly record struct Look(int Version, Colour Colour, float OutlineWidth, Colour OutlineColour, Vector2 Shadow);
 
     private sealed class Baked : IDisposable
     {
@@ -97,6 +105,8 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
         public float LastScale { get; set; }
 
         public int FramesAtScale { get; set; }
+
+        public int FramesInMotion { get; set; }
 
         public void Dispose()
         {

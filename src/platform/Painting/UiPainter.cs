@@ -77,9 +77,9 @@ public sealed class UiPainter : IDisposable
             screenToDevice = Matrix3x2.CreateScale(button.ShownScale, onScreen) * screenToDevice;
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; node is UiNode && i < node.Components.Count; i++)
         {
-            if (node is UiNode && node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A * opacity >= Invisible)
+            if (node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A * opacity >= Invisible)
                 PaintGraphic(canvas, graphic, ToDevice(node, screenToDevice), opacity);
         }
 

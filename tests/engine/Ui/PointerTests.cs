@@ -44,7 +44,8 @@ public sealed class PointerTests : UiRig
         Show(Box(900, 900, new UiText { Text = "text" }));
         Show(Box(900, 900, new UiImage())).LocalScale = Vector3.Zero;
 
-        Assert.Equal([upper, clipped, back, null], new[] { 0, 80, 200, 400 }.Select(x => UiRaycast.Top(Middle + new Vector2(x, 0))?.Box));
+        Assert.Equal(
+            [upper, clipped, back, null], new[] { 0, 80, 200, 400 }.Select(x => UiRaycast.Top(Middle + new Vector2(x, 0))?.Box));
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class PointerTests : UiRig
 
     private UiScrollView ShowList()
     {
-        var content = Box(100, 0, new UiLayout { FitToChildren = true }).AddChildren(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
+        var content = Box(100, 0, new UiLayout { FitToChildren = true })
+            .AddChildren(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
         var view = Show(Box(100, 300, new UiScrollView { Content = content }).AddChildren(content)).Require<UiScrollView>();
         view.ScrollTo(0);
         return view;

@@ -6,7 +6,8 @@ public sealed class UiPainterTests : IDisposable
 {
     private const int Side = 200;
 
-    private static readonly SystemFonts Fonts = SystemFonts.Find() ?? throw new InvalidOperationException(SystemFonts.MissingMessage);
+    private static readonly SystemFonts Fonts =
+        SystemFonts.Find() ?? throw new InvalidOperationException(SystemFonts.MissingMessage);
     private static readonly Colour Red = new(1, 0, 0);
     private static readonly Colour Blue = new(0, 0, 1);
 
@@ -110,6 +111,23 @@ public sealed class UiPainterTests : IDisposable
         box.DestroyNow();
         Paint(frames: 1200);
         Assert.Equal(0, _painter.CachedImages);
+    }
+
+    [Fact]
+    public void A_text_that_swells_and_shrinks_slowly_is_not_rasterised_again_and_again()
+    {
+        var box = Show(new UiText { Text = "开始", OutlineWidth = 3 });
+        var allocated = 0L;
+
+        for (var frame = 0; frame < 300; frame++)
+        {
+            box.LocalScale = new Vector3(1 + 0.02f * MathF.Sin(frame / 20f));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Paint();
+            allocated += frame < 60 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
     }
 
     private static Texture Picture(int side, Func<int, int, Colour> colourAt)

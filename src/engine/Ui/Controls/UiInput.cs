@@ -44,11 +44,17 @@ public sealed class UiInput : UiComponent, IPressListener
 
     private float ShownLeft => (Label.Box.Size.X - (Text is "" ? 0 : Label.Measure(Label.Text))) * Label.Align.Share();
 
+    public void TakeFocus()
+    {
+        if (HasFocus)
+            return;
+        Runtime.Current.Input.Focus?.EndEditing();
+        (Runtime.Current.Input.Focus, _textAtFocus) = (this, Text);
+    }
+
     void IPressListener.OnPress(PointerEvent pointer)
     {
-        if (!HasFocus)
-            _textAtFocus = Text;
-        Runtime.Current.Input.Focus = this;
+        TakeFocus();
         var x = Label.ToLocal(pointer.Position).X - Label.Box.Rect.X - ShownLeft;
         var index = Math.Min(_firstShown, Text.Length);
         while (index < Text.Length && WidthTo(index) + WidthTo(After(index)) < 2 * x)

@@ -1,6 +1,8 @@
 namespace Quayside.Engine;
 
-/// <summary>A window on a longer child, which is moved by dragging or by the wheel, coasts, and springs back from its ends.</summary>
+/// <summary>
+/// A window on a longer child, which is moved by dragging or by the wheel, coasts, and springs back from its ends.
+/// </summary>
 [ExecutionOrder(UiLayout.Order + 1)]
 public sealed class UiScrollView : UiClip, IPressListener, IDragListener, IWheelListener
 {

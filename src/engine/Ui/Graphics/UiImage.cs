@@ -30,6 +30,9 @@ public sealed class UiImage : UiGraphic
 
     public Colour OutlineColour { get; set; } = Colour.Black;
 
+    /// <summary>Leaves out a rectangle's inside, so that only its outline shows.</summary>
+    public bool Hollow { get; set; }
+
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize()
     {

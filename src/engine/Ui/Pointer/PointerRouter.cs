@@ -90,7 +90,8 @@ internal sealed class PointerRouter
 
         public bool IsDragging { get; set; }
 
-        public void MoveTo(Vector2 position) => Pointer = Pointer with { Position = position, Delta = position - Pointer.Position };
+        public void MoveTo(Vector2 position) =>
+            Pointer = Pointer with { Position = position, Delta = position - Pointer.Position };
 
         public void LetGo()
         {

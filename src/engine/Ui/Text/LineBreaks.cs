@@ -1,6 +1,8 @@
 namespace Quayside.Engine;
 
-/// <summary>Where a line may end: after a space, or beside a Chinese character, but never so that punctuation is stranded.</summary>
+/// <summary>
+/// Where a line may end: after a space, or beside a Chinese character, but never so that punctuation is stranded.
+/// </summary>
 internal static class LineBreaks
 {
     private const int FirstWide = 0x2E80;
@@ -15,5 +17,6 @@ internal static class LineBreaks
         && !IsIn(NeverFirst, after)
         && !IsIn(NeverLast, before);
 
-    private static bool IsIn(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsIn(string characters, int codePoint) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

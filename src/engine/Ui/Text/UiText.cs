@@ -43,9 +43,9 @@ public class UiText : UiGraphic
     {
         get
         {
-            _layout.Update(
-                new TextRequest(Text, InlineSprites, Box.Size, FontSize, Bold, Align, VerticalAlign, Wrap, ShrinkToFit, LineSpacing),
-                this);
+            var request = new TextRequest(
+                Text, InlineSprites, Box.Size, FontSize, Bold, Align, VerticalAlign, Wrap, ShrinkToFit, LineSpacing);
+            _layout.Update(request, this);
             return _layout;
         }
     }

@@ -34,6 +34,14 @@ public sealed class ConveyorBelt : BoatStore
     /// <summary>Whether all its boats are on. They arrive while the level is already in play.</summary>
     public bool IsLoaded => inited;
 
+    /// <summary>Lets go of a boat that is taken out of the harbour without setting off, as the authoring tools do.</summary>
+    public void Unload(Boat boat)
+    {
+        boats.Remove(boat);
+        boat.moving.Off(OnBoatMovingChange);
+        leftBoatCount.Value = boats.Count;
+    }
+
     protected override void OnCreate() => beltMeshRenderer = plane.Require<MeshView>();
 
     protected override void Open()

@@ -2,6 +2,7 @@ namespace Quayside.Game;
 
 /// <summary>Keeps a shadow level on the water, on the side away from the sun, however its parent turns, rocks or rises.</summary>
 [ExecutionOrder(AfterAllMotion)]
+[RunsInEditor]
 public sealed class WaterShadow : Component
 {
     private const int AfterAllMotion = 1000;
