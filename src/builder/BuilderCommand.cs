@@ -17,6 +17,7 @@ internal static class BuilderCommand
             SoundsCommand.Create(),
         };
         root.Add(AllCommand.Create([.. root.Subcommands]));
+        root.Add(TravellersCommand.Create());
 
         try
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using Quayside.Engine;
 using Quayside.Game;
 
@@ -17,17 +18,22 @@ internal sealed class LevelStore(string contentFolder)
         var file = DataMgr.GetRealLevel(number);
         level.Harbour.level = file;
         Write(DataMgr.LevelUrl(file), level.Harbour);
-        Write(DataMgr.GuestUrl(file), new GuestLevelData[] { new() { guestID = level.Queue } });
+        WriteQueue(number, level.Queue);
+    }
+
+    /// <summary>Gives the path of the file.</summary>
+    public string WriteQueue(int number, byte[] queue)
+    {
+        var address = DataMgr.GuestUrl(DataMgr.GetRealLevel(number));
+        Write(address, new GuestLevelData[] { new() { guestID = queue } });
+        return PathOf(address);
     }
 
     private T Read<T>(string address) =>
         DataMgr.Parse<T>(address, TextAsset.FromUtf8(address, File.ReadAllBytes(PathOf(address))));
 
-    private void Write<T>(string address, T record)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(address))!);
-        File.WriteAllText(PathOf(address), GameJson.Write(record) + "\n");
-    }
+    private void Write<T>(string address, T record) =>
+        AtomicFile.Write(PathOf(address), Encoding.UTF8.GetBytes(GameJson.Write(record) + "\n"));
 
     private string PathOf(string address) => Path.Combine(contentFolder, Checkout.StoreFolder, address);
 }

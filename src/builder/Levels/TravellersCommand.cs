@@ -1,0 +1,40 @@
+using System.CommandLine;
+using Quayside.Game;
+using Quayside.Tools;
+
+namespace Quayside.Builder;
+
+/// <summary>
+/// The <c>travellers</c> subcommand: turns the table that the editor's traveller exporter wrote into a queue file.
+/// </summary>
+internal static class TravellersCommand
+{
+    public static Command Create()
+    {
+        var level = new Argument<int>("level") { Description = "Its place in the order of play, as given to the exporter." };
+        var command = new Command("travellers", "Turns an exported traveller table into the level's queue file.") { level };
+        command.SetAction(arguments =>
+            Convert(arguments.GetValue(level), Checkout.ContentFolder(arguments), arguments.InvocationConfiguration.Output));
+        return command;
+    }
+
+    private static void Convert(int level, string contentFolder, TextWriter output)
+    {
+        if (level < 1)
+            throw new BuildException($"There is no level {level}: levels are counted from 1.");
+        var queue = ReadTable(Path.Combine(contentFolder, Exports.TravellerTable(level)));
+        var file = new LevelStore(contentFolder).WriteQueue(level, queue);
+        output.WriteLine($"Wrote the {queue.Length} travellers of level {level} to {file}");
+    }
+
+    private static byte[] ReadTable(string table)
+    {
+        if (!File.Exists(table))
+            throw new BuildException($"There is no {table}: export the level's travellers in the editor first.");
+        byte[] queue = [.. File.ReadLines(table).Index().Where(line => !string.IsNullOrWhiteSpace(line.Item)).Select(line =>
+            byte.TryParse(line.Item, out var colour) && Enum.IsDefined((ColorTypeEnum)colour)
+                ? colour
+                : throw new BuildException($"{table}, line {line.Index + 1}: \"{line.Item}\" is not the number of a colour."))];
+        return queue.Length > 0 ? queue : throw new BuildException($"{table} holds no travellers.");
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quayside.Tools;
+
+/// <summary>Counts what a level has room for.</summary>
+internal static class LevelSeats
+{
+    /// <summary>The colour of every seat: those of the waiting boats, then of the cabins' boats, then of the belts'.</summary>
+    public static List<ColorTypeEnum> SeatColours(this LevelData level) =>
+    [
+        .. level.boatDatas.SelectMany(boat => Enumerable.Repeat(boat.colorType, boat.seat)),
+        .. level.cabinDatas.Concat<BoatHolderData>(level.conveyorBeltDatas)
+            .SelectMany(holder => holder.boatDatas)
+            .SelectMany(boat => Enumerable.Repeat(boat.colorTypeEnum, (int)boat.seatCount)),
+    ];
+}

@@ -1,0 +1,43 @@
+using Quayside.Game;
+
+namespace Quayside.Builder.Tests;
+
+public sealed class TravellersCommandTests : IDisposable
+{
+    private readonly TempFolder _content = new();
+    private readonly StringWriter _error = new();
+
+    // The third level in the order of play is file 25.
+    private string QueueFile => _content.PathOf("Resources_moved/Datas/Guest/Level25.json");
+
+    public void Dispose() => _content.Dispose();
+
+    [Fact]
+    public void The_table_becomes_the_queue_of_the_file_that_the_level_maps_to()
+    {
+        _content.Write("Excel/排序游客表3.txt", "\uFEFF1\r\n8\n2\n\n");
+
+        Assert.Equal(0, Convert());
+
+        Assert.Equal([1, 8, 2], Assert.Single(GameJson.Read<List<GuestLevelData>>(File.ReadAllText(QueueFile))!).guestID);
+    }
+
+    [Theory]
+    [InlineData(null, "排序游客表3.txt")]
+    [InlineData("", "no travellers")]
+    [InlineData("1\n9\n", "line 2")]
+    [InlineData("Red\n", "\"Red\"")]
+    public void A_bad_table_is_named_and_the_old_queue_is_kept(string? table, string complaint)
+    {
+        _content.Write(QueueFile, "old");
+        if (table is not null)
+            _content.Write("Excel/排序游客表3.txt", table);
+
+        Assert.Equal(1, Convert());
+
+        Assert.Contains(complaint, _error.ToString());
+        Assert.Equal("old", File.ReadAllText(QueueFile));
+    }
+
+    private int Convert() => BuilderCommand.Run(["travellers", "3", "--content", _content.Path], TextWriter.Null, _error);
+}

@@ -1,0 +1,40 @@
+using static Quayside.Game.ColorTypeEnum;
+
+namespace Quayside.Tools.Tests;
+
+public sealed class LevelDataCheckerTests : ToolRig
+{
+    private readonly LevelDataChecker _checker = new();
+
+    public LevelDataCheckerTests() => Scenes.Add(new Node("checker").With(_checker));
+
+    private IEnumerable<string> Passes => Log.Infos.Where(line => line.StartsWith("关卡正确", StringComparison.Ordinal));
+
+    [Fact]
+    public void All_shipped_levels_pass()
+    {
+        Press(ref _checker.action);
+
+        Assert.Equal(Enumerable.Range(1, 50).Select(level => $"关卡正确：{level}").Order(), Passes.Order());
+        Assert.Empty(Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("21212121", 0)]
+    [InlineData("1111222", 1)]
+    [InlineData("1111222211", 2)]
+    [InlineData("11112223", 1)]
+    [InlineData("111132222", 1)]
+    [InlineData(null, 1)]
+    public void Only_an_exact_match_passes(string? queue, int mismatches)
+    {
+        Files.Put(fileNumber: 25, TestLevel.Row(Red).Cabin(0, -8, TestLevel.North, Blue));
+        Files.Put(DataMgr.GuestUrl(25), queue is null ? "[" : $$"""[{"guestID":[{{string.Join(',', queue.ToCharArray())}}]}]""");
+        _checker.levelCount = 3;
+
+        Press(ref _checker.action);
+
+        Assert.Equal(Enumerable.Repeat("关卡数据不匹配:3", mismatches), Log.Errors);
+        Assert.Equal(mismatches == 0 ? 3 : 2, Passes.Count());
+    }
+}
