@@ -1,0 +1,1 @@
+return new Quayside.Editor.EditorProgram().Run(args);

@@ -1,0 +1,146 @@
+using Quayside.Builder;
+
+namespace Quayside.Editor.Tests;
+
+public sealed class AuthoringTests : IDisposable
+{
+    private readonly TempFolder _content = EditorRig.CopyOfContent();
+    private readonly EditorRig _editor;
+
+    public AuthoringTests() => _editor = new EditorRig(_content);
+
+    private IReadOnlyList<Node> Pieces => _editor.Bench.Scene.ToolNode.Children;
+
+    public void Dispose()
+    {
+        _editor.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void A_level_laid_out_from_nothing_is_exported_checked_and_won_in_the_game()
+    {
+        _editor.Click("+ Belt", "Add", "colorTypeEnum", "Green");
+        _editor.Click("+ Cabin", "Add", "colorTypeEnum", "Pink", "Turn right", "Turn right");
+        _editor.DragTo(0, -7);
+        _editor.Click("+ Boat", "Duck, 6 seats", "colorTypeEnum", "Yellow", "Turn left", "Turn left");
+        _editor.DragTo(-3, -3);
+        _editor.Click("+ Boat", "Frog, 4 seats", "colorTypeEnum", "Blue", "isHideColorType", "Turn left", "Turn left");
+        _editor.DragTo(0, -3);
+        _editor.Click("Level");
+        _editor.Type("level", "25");
+        _editor.Click("exportDataJson", "Traveller exporter");
+        _editor.Type("level", "3");
+        _editor.Click("startConfigureTravellerQueue");
+        _editor.RunUntil(() => _editor.Log.Infos.Contains("导出游客数据成功"));
+        Assert.Equal(0, BuilderCommand.Run(["travellers", "3", "--content", _content.Path], TextWriter.Null, TextWriter.Null));
+        _editor.Click("Level checker", "action");
+        _editor.RunUntil(() => _editor.Log.Infos.Contains("关卡正确：3"));
+        _editor.Click("Level maker");
+        Assert.Equal(4, Pieces.Count);
+        Assert.Empty(_editor.Log.Errors);
+
+        using var game = new GameRig(new GameSetup { Configure = options => options.WithGame(_content.Path) })
+            .Login().StartLevel(3);
+        Assert.Equal(26, game.Queue.CurLevelMaxTravellerCount);
+        Assert.Single(game.Boats, boat => boat.isHideColorType);
+        new Autoplayer(game).PlayToWin();
+    }
+
+    [Fact]
+    public void A_boat_shows_its_colour_and_is_turned_picked_and_deleted_in_the_view()
+    {
+        _editor.Click("+ Boat", "Basic, 4 seats", "colorTypeEnum", "Cyan");
+        var (boat, place) = (Pieces[0], _editor.PlaceOf(Pieces[0]));
+        var hull = boat.Require("model").Require<MeshView>();
+        Assert.Equal("BoatCyanMat", hull.Material.Name);
+
+        _editor.Click("isHideColorType");
+        _editor.Post(new WheelTurned(place, 1), new WheelTurned(place, 1));
+        Assert.Equal("BoatGreyMat", hull.Material.Name);
+        Assert.Equal(30, boat.Euler.Y, 2);
+        Assert.InRange(Vector2.Distance(place, _editor.PlaceOf(boat)), 0, 0.1f);
+
+        _editor.Click("+ Cabin");
+        _editor.Tap(place);
+        _editor.Post(new KeyPressed(Key.Delete));
+        Assert.NotNull(Assert.Single(Pieces).Get<Cabin>());
+    }
+
+    [Fact]
+    public void A_picked_file_is_read_as_it_is_when_the_load_is_pressed()
+    {
+        _editor.Click("levelTextAsset");
+        _editor.Post(new TextTyped("level2."));
+        _editor.Click("Datas/Level/Level2.json", "+ Cabin", "Level", "exportDataJson", "+ Belt", "Level", "useSaveData");
+
+        Assert.NotNull(Assert.Single(Pieces).Get<Cabin>());
+    }
+
+    [Fact]
+    public void An_album_page_is_loaded_rearranged_and_exported_under_its_own_name()
+    {
+        _editor.Click("Album page", "collectItemTextAsset", "Datas/CollectItem/杭州.json", "useSaveData");
+        var (count, from) = (Pieces.Count, Pieces[1].LocalPosition);
+
+        _editor.Drag(_editor.PlaceOf(Pieces[1]), _editor.PlaceOf(Pieces[1]) + new Vector2(41, 0));
+        _editor.Click("+ Picture", "杭州 / 雷峰塔", "tag", "Title", "Page", "exportDataJson");
+
+        var pieces = _editor.Await(DataMgr.LoadCollectItemData("杭州")).collectPieceDatas;
+        Assert.Equal(from + new Vector3(100, 0, 0), pieces[1].localPos.ToVector3());
+        Assert.Equal((count + 1, "雷峰塔", true), (pieces.Count, pieces[^1].placeName, pieces[^1].isTitle));
+    }
+
+    [Fact]
+    public void The_inspector_keeps_to_ranges_calls_change_methods_and_refuses_nonsense()
+    {
+        var sample = _editor.Bench.Selection.Add<Sample>();
+        _editor.Step();
+
+        _editor.Type("speed", "99");
+        Assert.Equal((10, 1), (sample.speed, sample.Changes));
+
+        _editor.Type("speed", "fast");
+        Assert.Equal((10, 1), (sample.speed, sample.Changes));
+        Assert.Contains("\"fast\"", Assert.Single(_editor.Log.Warnings));
+
+        _editor.Click("Track", "target", "Level");
+        _editor.Type("Y", "2.5");
+        Assert.Equal((5, sample.Node, 2.5f), (MathF.Round(sample.speed), sample.target, sample.Node.LocalScale.Y));
+
+        _editor.Post(new PointerMoved(_editor.Reach("speed")));
+        _editor.RunFor(1);
+        Assert.Contains(Scenes.All<UiText>(), text => text is { IsRunning: true, Text: "How fast" });
+    }
+
+    [Fact]
+    public void Every_entry_of_the_component_menu_can_be_shown()
+    {
+        _editor.Click("Add component", "Authoring/EditorTool");
+        Assert.NotNull(_editor.Bench.Selection.Get<EditorTool>());
+
+        foreach (var (_, type) in ComponentMenu.Entries)
+        {
+            _editor.Bench.Selection = new Node("asleep").With((Component)Activator.CreateInstance(type)!);
+            _editor.Step();
+            Assert.Contains(Scenes.All<UiText>(), text => text.Text == type.Name);
+        }
+
+        Assert.Contains(ComponentMenu.Entries, entry => entry.Path == "Kelvra/UI/ScaleAnim");
+        Assert.Empty(_editor.Log.Errors);
+    }
+
+    private sealed class Sample : Component
+    {
+        [Slider(0, 10)]
+        [HoverHint("How fast")]
+        [ValueChangeCall(nameof(OnSpeedChanged))]
+        public float speed = 1;
+
+        public Node? target = null;
+
+        public int Changes { get; private set; }
+
+        private void OnSpeedChanged() => Changes++;
+    }
+}
