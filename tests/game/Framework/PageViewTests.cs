@@ -56,6 +56,18 @@ public sealed class PageViewTests : FrameworkRig
     }
 
     [Fact]
+    public void ADragThatBeginsOnAPagesButtonMovesAndSnapsTheStripWithoutAClick()
+    {
+        _view.GetItemByIndex(0).Add(new UiButton { OnClick = [() => Notes.Add("clicked")] });
+
+        Drag(Middle, Middle - new Vector2(150, 0), 30);
+        RunFor(1);
+
+        Assert.Equal([-220, 0, 220], Places);
+        Assert.Empty(Notes);
+    }
+
+    [Fact]
     public void ATapIsReportedAndAPressStopsTheSlideUnlessTheStripIsSwitchedOff()
     {
         Tap(Middle);

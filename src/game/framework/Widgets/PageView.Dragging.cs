@@ -10,12 +10,14 @@ public partial class PageView
     private float speed;
     private float followMoveDis;
     private float lastMoveV;
+    private bool _held;
 
     /// <summary>Slides the strip until that child is in the centre.</summary>
     public void ScrollTo(int index) => Snap((int)lastIndex - index);
 
     public virtual void OnPress(PointerEvent pointer)
     {
+        _held = true;
         if (!interactable)
             return;
         StopAllMove();
@@ -24,22 +26,35 @@ public partial class PageView
 
     public virtual void OnRelease(PointerEvent pointer)
     {
+        _held = false;
         if (!interactable)
             return;
         if (lastMoveV == 0)
             onClickCall.Raise(pointer);
         (endX, speed) = (Along(pointer.Position), Math.Clamp(lastMoveV, -FastestRelease, FastestRelease));
         DoMove(speed);
+        lastMoveV = 0;
     }
 
     public virtual void OnDrag(PointerEvent pointer)
     {
+        // A button on a page keeps the press and the release to itself, and the strip hears only of the drag.
+        if (!_held)
+            OnPress(pointer with { Position = pointer.PressPosition });
         if (!interactable)
             return;
         lastMoveV = Along(pointer.Position) - followLastPosV;
         FollowMove(lastMoveV);
         followLastPosV = Along(pointer.Position);
     }
+
+    void IDragListener.OnDragEnd(PointerEvent pointer)
+    {
+        if (_held)
+            OnRelease(pointer);
+    }
+
+    protected override void OnDisabled() => _held = false;
 
     private void StopAllMove() => Tool.ChildrenAction(Node, TweenMgr.ins.DelTweenByTarget);
 
