@@ -10,9 +10,3 @@ public abstract class BoatHolderData
     [JsonRequired] public Vec3 euler = new();
     [JsonRequired] public List<BoatData> boatDatas = [];
 }
-
-/// <summary>A cabin, which puts out its boats one at a time, the first one first.</summary>
-public sealed class CabinData : BoatHolderData;
-
-/// <summary>A conveyor belt, which carries all its boats in a loop.</summary>
-public sealed class ConveyorBeltData : BoatHolderData;

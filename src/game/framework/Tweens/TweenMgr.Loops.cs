@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quayside.Game;
 
 public sealed partial class TweenMgr
@@ -82,7 +84,7 @@ public sealed partial class TweenMgr
         AddTween(new MoveUIYOYOTween(target, startPos, endPos, duration, loopCount, moveActionEnum, easeFunc, endCall));
 
     /// <summary>Plays a recipe, which must have at least one tween in its queue.</summary>
-    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(sequenceData))]
+    [return: NotNullIfNotNull(nameof(sequenceData))]
     public SequenceTween? AddSequenceTween(SequenceData? sequenceData, bool ignoreClear = false)
     {
         if (sequenceData is null)

@@ -16,7 +16,10 @@ public sealed class TypewriterTween(
 
     public override void DOStep(float delt)
     {
-        if (finish || (timer += delt) < duration)
+        if (finish)
+            return;
+        timer += delt;
+        if (timer < duration)
             return;
         timer = 0;
         if (++strIndex > desc.Length)

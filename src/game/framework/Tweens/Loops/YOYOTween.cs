@@ -2,20 +2,11 @@ namespace Quayside.Game;
 
 /// <summary>Hands a value that swings between two ends to a callback, until it is removed.</summary>
 public sealed class YOYOTween<T>(
-    object? target,
-    T startValue,
-    T endValue,
-    float duration,
-    Action<T>? updateCall,
-    Func<T, T, float, T> lerpFunc,
-    Action? endCall = null)
-    : Tween(target, duration, null, endCall)
+    object? target, T startValue, T endValue, float duration, Action<T>? updateCall, Func<T, T, float, T> lerpFunc,
+    Action? endCall = null) : ValueTween<T>(target, startValue, endValue, duration, updateCall, lerpFunc, endCall)
 {
-    public T startValue = startValue;
-    public T endValue = endValue;
-    public Action<T>? updateCall = updateCall;
+    /// <summary>The direction of time: 1 on the way there, -1 on the way back.</summary>
     public float sign = 1;
-    public Func<T, T, float, T> lerpFunc = lerpFunc;
 
     public override void DOStep(float delt)
     {
@@ -23,7 +14,10 @@ public sealed class YOYOTween<T>(
             return;
         timer += sign * delt;
         var t = Maths.Clamp01(Progress);
-        sign = t <= 0 ? 1 : t >= 1 ? -1 : sign;
-        updateCall?.Invoke(lerpFunc(startValue, endValue, t));
+        if (t <= 0)
+            sign = 1;
+        else if (t >= 1)
+            sign = -1;
+        Deliver(t);
     }
 }

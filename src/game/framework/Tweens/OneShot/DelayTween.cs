@@ -5,7 +5,10 @@ public sealed class DelayTween(object? target, float delay, Action? endCall = nu
 {
     public override void DOStep(float delt)
     {
-        if (!finish && (timer += delt) >= duration)
+        if (finish)
+            return;
+        timer += delt;
+        if (timer >= duration)
             Finish();
     }
 }

@@ -38,8 +38,11 @@ public sealed class SequenceData
             {
                 curTween!.DOStep(delt);
                 finish = curTween.finish;
+                return;
             }
-            else if ((timer += delt) >= time)
+
+            timer += delt;
+            if (timer >= time)
             {
                 triggered = true;
                 curTween = funcTween();

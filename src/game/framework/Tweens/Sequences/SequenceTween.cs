@@ -10,7 +10,8 @@ public sealed class SequenceTween : Tween
     public SequenceTween(SequenceData sequenceData, Action? endCall = null)
     {
         (this.sequenceData, this.endCall) = (sequenceData, endCall);
-        curTween = sequenceData.tweens.Dequeue()();
+        var first = sequenceData.tweens.Dequeue();
+        curTween = first();
     }
 
     public override void DOStep(float delt)

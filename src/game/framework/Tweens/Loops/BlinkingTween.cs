@@ -37,37 +37,3 @@ public abstract class BlinkingTween(
 
     protected abstract void Write(Colour value);
 }
-
-/// <summary>Blinks a sprite. Without a target it ends at once, and makes no end call.</summary>
-public sealed class BlinkTween(
-    SpriteView? sprite,
-    float startAlpha,
-    float tarAlpha,
-    float duration,
-    int loopCount,
-    Func<float, float>? easeFunc = null,
-    Action? endCall = null)
-    : BlinkingTween(sprite, sprite?.Colour ?? default, startAlpha, tarAlpha, duration, loopCount, easeFunc, endCall)
-{
-    public override void DOStep(float delt)
-    {
-        finish |= target is null;
-        base.DOStep(delt);
-    }
-
-    protected override void Write(Colour value) => ((SpriteView)target!).Colour = value;
-}
-
-/// <summary>Blinks a UI image or text.</summary>
-public sealed class BlinkUITween(
-    UiGraphic graphic,
-    float startAlpha,
-    float tarAlpha,
-    float duration,
-    int loopCount,
-    Func<float, float>? easeFunc = null,
-    Action? endCall = null)
-    : BlinkingTween(graphic, graphic.Colour, startAlpha, tarAlpha, duration, loopCount, easeFunc, endCall)
-{
-    protected override void Write(Colour value) => ((UiGraphic)target!).Colour = value;
-}
