@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using MimeKit;
 
@@ -11,7 +10,7 @@ public sealed class SendEmailTests : IDisposable
     private const string Success = "邮件发送成功";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    private static readonly X509Certificate2 Certificate = CertificateFor(IPAddress.Loopback);
+    private static readonly X509Certificate2 Certificate = TestCertificate.For(IPAddress.Loopback);
 
     private readonly LogRecorder _log = new();
     private readonly TempFolder _files = new();
@@ -133,7 +132,7 @@ public sealed class SendEmailTests : IDisposable
     public async Task A_server_without_TLS_or_a_sound_certificate_never_hears_the_password(
         string? certifiedAddress, bool trusted, string reason)
     {
-        using var certificate = certifiedAddress is null ? null : CertificateFor(IPAddress.Parse(certifiedAddress));
+        using var certificate = certifiedAddress is null ? null : TestCertificate.For(IPAddress.Parse(certifiedAddress));
         using var server = await MailServer.StartAsync(certificate);
 
         await Send(server.Port, trusted ? certificate : null);
@@ -200,18 +199,5 @@ public sealed class SendEmailTests : IDisposable
         using var bytes = new MemoryStream();
         part.Content!.DecodeTo(bytes);
         return bytes.ToArray();
-    }
-
-    private static X509Certificate2 CertificateFor(IPAddress address)
-    {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=Quayside tests", key, HashAlgorithmName.SHA256);
-        var names = new SubjectAlternativeNameBuilder();
-        names.AddIpAddress(address);
-        request.CertificateExtensions.Add(names.Build());
-        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-
-        // Windows cannot serve TLS with a key that has only ever been in memory.
-        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
     }
 }

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
-using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
@@ -14,7 +13,7 @@ internal sealed class HttpsServer : IDisposable
 
     public HttpsServer(byte[] body, HttpStatusCode status = HttpStatusCode.OK, string certifiedAddress = "127.0.0.1")
     {
-        Certificate = Certify(IPAddress.Parse(certifiedAddress));
+        Certificate = TestCertificate.For(IPAddress.Parse(certifiedAddress));
         _listener.Start();
         Task.Run(() => Serve(body, status));
     }
@@ -26,19 +25,6 @@ internal sealed class HttpsServer : IDisposable
     public string? RequestLine { get; private set; }
 
     public void Dispose() => _listener.Dispose();
-
-    private static X509Certificate2 Certify(IPAddress address)
-    {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=content host", key, HashAlgorithmName.SHA256);
-        var names = new SubjectAlternativeNameBuilder();
-        names.AddIpAddress(address);
-        request.CertificateExtensions.Add(names.Build());
-        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
-
-        // Some systems serve only with a key that has been through an import.
-        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
-    }
 
     private async Task Serve(byte[] body, HttpStatusCode status)
     {
