@@ -105,7 +105,8 @@ public sealed class PlayerData
     private string? FaultOf(IPersisted value) => value switch
     {
         Data<List<int>> { Value: null } or Data<List<string>> { Value: null } => "it is no list",
-        Data<Dictionary<string, List<string>>> map when map.Value?.ContainsValue(null!) != false => "it is no map of lists",
+        Data<Dictionary<string, List<string>>> { Value: var map } when map is null || map.ContainsValue(null!) =>
+            "it is no map of lists",
         Data<long> { Value: var ticks } when ticks < 0 || ticks > DateTime.MaxValue.Ticks =>
             $"{ticks} ticks lie outside the calendar",
         Data<int> { Value: < 1 } level when level == curLevel || level == maxLevel => $"there is no level {level.Value}",

@@ -11,7 +11,7 @@ public sealed partial class Client
         lock (queueLock)
         {
             var bytes = CollectionsMarshal.AsSpan(buffer);
-            if (Frame.DeclaredLength(bytes) is not (>= 0 and var length) || length > bytes.Length - Frame.EmptyBytes)
+            if (Frame.DeclaredLength(bytes) is not { } length || length < 0 || length > bytes.Length - Frame.EmptyBytes)
             {
                 frame = null;
                 return false;
@@ -49,8 +49,9 @@ public sealed partial class Client
                 SocketInfoMgr.Post(frame, context: null);
             }
 
-            if (Frame.DeclaredLength(CollectionsMarshal.AsSpan(curReceiveBytes)) is (< 0 or > Frame.LongestBody) and var length)
-                return length;
+            var nextLength = Frame.DeclaredLength(CollectionsMarshal.AsSpan(curReceiveBytes));
+            if (nextLength is < 0 or > Frame.LongestBody)
+                return nextLength;
         }
         return null;
     }

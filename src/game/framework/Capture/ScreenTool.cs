@@ -37,7 +37,8 @@ public sealed class ScreenTool
         }
         finally
         {
-            camera.Target = RenderTexture.Active = null;
+            camera.Target = null;
+            RenderTexture.Active = null;
             target.Release();
         }
     }

@@ -44,7 +44,11 @@ public sealed class SplitSpriteToImages : Component
         Directory.CreateDirectory(folder);
         var saved = 0;
         foreach (var sprite in sprites.Take(MostSprites))
-            saved += TrySave(sprite, folder) ? 1 : 0;
+        {
+            if (TrySave(sprite, folder))
+                saved++;
+        }
+
         Log.Info($"保存到目录{folder},共保存了{saved}个文件");
     }
 
@@ -58,7 +62,8 @@ public sealed class SplitSpriteToImages : Component
         }
 
         var png = ToPNG(sprite) ?? throw new InvalidOperationException($"The sprite {sprite.Name} lies outside its texture.");
-        if (sprite.Name.LastIndexOf('/') is >= 0 and var slash && !Directory.Exists(Path.GetDirectoryName(file)))
+        var slash = sprite.Name.LastIndexOf('/');
+        if (slash >= 0 && !Directory.Exists(Path.GetDirectoryName(file)))
             Log.Info($"创建目录{folder}{sprite.Name[..slash]}");
         AtomicFile.Write(file, png);
         return true;

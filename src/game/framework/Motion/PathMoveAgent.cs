@@ -52,7 +52,8 @@ public sealed class PathMoveAgent : Component
             }
 
             Node.SetPositionIn(isLocalPos, Tool.Shiftlement(pathPoints));
-            if ((reach -= way.Length()) <= 0)
+            reach -= way.Length();
+            if (reach <= 0)
                 return;
         }
     }

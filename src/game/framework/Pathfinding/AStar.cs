@@ -79,7 +79,8 @@ public sealed class AStar(int[,] map)
             var cell = ListHelper.Get(openList, x, y);
             if (cell is null)
             {
-                openList.Add(cell = new Cell(x, y));
+                cell = new Cell(x, y);
+                openList.Add(cell);
                 CalH(end, cell);
             }
             else if (CalNewG(cell, cellWithMinF) >= cell.G)

@@ -12,6 +12,15 @@ public sealed partial class TaskMgr
 
         internal abstract void Step(float seconds);
 
+        /// <summary>Counts a time limit down and tells when it is used up. One that is not positive is no limit.</summary>
+        private protected static bool RunsOut(ref float limit, float seconds)
+        {
+            if (limit <= 0)
+                return false;
+            limit -= seconds;
+            return limit <= 0;
+        }
+
         private protected void Complete()
         {
             action?.Invoke();
@@ -30,9 +39,9 @@ public sealed partial class TaskMgr
 
         internal override void Step(float seconds)
         {
-            if (IsTestDue(seconds) && matchCondition?.Invoke() != false)
+            if (IsTestDue(seconds) && (matchCondition is null || matchCondition()))
                 Complete();
-            if (effect && maxWaitTime > 0 && (maxWaitTime -= seconds) <= 0)
+            if (effect && RunsOut(ref maxWaitTime, seconds))
             {
                 failCall?.Invoke(new TimeoutException("超时"));
                 effect = false;
@@ -41,7 +50,8 @@ public sealed partial class TaskMgr
 
         private bool IsTestDue(float seconds)
         {
-            if (checkMatchInterval > 0 && (checkMatchTimer += seconds) < checkMatchInterval)
+            checkMatchTimer += seconds;
+            if (checkMatchTimer < checkMatchInterval)
                 return false;
             checkMatchTimer = 0;
             return true;
@@ -56,7 +66,8 @@ public sealed partial class TaskMgr
         internal override void Step(float seconds)
         {
             // Only whole milliseconds count, 16 of a frame at 60 a second; the game's pacing is tuned to that.
-            if ((delayTimeInMillSecond -= (int)(seconds * MillisecondsPerSecond)) <= 0)
+            delayTimeInMillSecond -= (int)(seconds * MillisecondsPerSecond);
+            if (delayTimeInMillSecond <= 0)
                 Complete();
         }
     }
@@ -89,7 +100,7 @@ public sealed partial class TaskMgr
             }
 
             loopAction?.Invoke();
-            if (durationInSec > 0 && (durationInSec -= seconds) <= 0)
+            if (RunsOut(ref durationInSec, seconds))
                 Complete();
         }
     }
@@ -108,14 +119,16 @@ public sealed partial class TaskMgr
             if (stopCondi?.Invoke() == true)
             {
                 effect = false;
+                return;
             }
-            else if ((timer += seconds) >= interval)
-            {
-                timer = 0;
-                loopAction?.Invoke();
-                if (loopCount > 0 && --loopCount == 0)
-                    Complete();
-            }
+
+            timer += seconds;
+            if (timer < interval)
+                return;
+            timer = 0;
+            loopAction?.Invoke();
+            if (loopCount > 0 && --loopCount == 0)
+                Complete();
         }
     }
 }

@@ -46,11 +46,16 @@ public sealed partial class UIMgr
         pool.RemoveAll(static pooled => !pooled.Exists);
         var label = Tool.Shiftlement(pool) ?? await ResMgr.GetAsync<UiNode>(url, pa, pos, isLocalPos: true);
         if (pools != labelDict)
+        {
             label.DestroyNow();
+            return;
+        }
 
         label.Active = true;
         label.SetParent(pa, keepWorldPose: false);
         label.LocalPosition = pos;
+        
+        // It is gone if its parent was destroyed while it loaded.
         if (label.Exists)
             labelCall?.Invoke(label.Require<T>());
     }

@@ -16,8 +16,12 @@ public static partial class Extends
     /// <summary>Last to first, so that the action may remove its child.</summary>
     public static void ChildrenActionReverse(this Node node, Action<Node>? action)
     {
-        for (var i = node.Children.Count - 1; i >= 0; i = Math.Min(i, node.Children.Count) - 1)
-            action?.Invoke(node.Children[i]);
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            // An action may have removed more children than its own.
+            if (i < node.Children.Count)
+                action?.Invoke(node.Children[i]);
+        }
     }
 
     /// <summary>Visits the node and then its children's trees.</summary>

@@ -55,12 +55,17 @@ public sealed partial class Tool
         where T : struct, Enum => GetRandElement(GetAllEnumStrs<T>());
 
     /// <summary>An item with a chance in proportion to its weight; the default when no weight is positive.</summary>
-    public static T? GetRandomEleInWeight<T>(List<(T item, float weight)>? entries) =>
-        entries is [_, ..] && IndexByWeight(entries, Rand()) is >= 0 and var index ? entries[index].item : default;
+    public static T? GetRandomEleInWeight<T>(List<(T item, float weight)>? entries)
+    {
+        if (entries is null or [])
+            return default;
+        var index = IndexByWeight(entries, Rand());
+        return index < 0 ? default : entries[index].item;
+    }
 
     /// <summary>The same pick, whose entry is also removed.</summary>
     public static T? PopRandomEleInWeight<T>(List<(T item, float weight)>? entries) =>
-        entries is [_, ..] ? PopAt(entries, IndexByWeight(entries, Rand())).item : default;
+        entries is null or [] ? default : PopAt(entries, IndexByWeight(entries, Rand())).item;
 
     /// <summary>Shuffles in place, with a generator of its own.</summary>
     public static void ShuffleList<T>(IList<T> list)

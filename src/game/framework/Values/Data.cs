@@ -92,7 +92,7 @@ public sealed class Data<T>(T value, string? saveName = null, Func<T, T>? valueC
             whole._value = store.GetInt(key, whole.defaultValue);
         else if (this is Data<float> real)
             real._value = store.GetFloat(key, real.defaultValue);
-        else if (this is Data<string> text && (text._value is not null || store.GetString(key, JsonNull) != JsonNull))
+        else if (this is Data<string> text && !IsSavedAsAbsent(text, key))
             text._value = store.GetString(key, text.defaultValue);
         else
             _value = GameJson.Read<T>(store.GetString(key, GameJson.Write(defaultValue)))!;
@@ -106,6 +106,10 @@ public sealed class Data<T>(T value, string? saveName = null, Func<T, T>? valueC
             Preferences.Current.Delete(saveName);
         TriggerCalls();
     }
+
+    // A text that is absent is stored as JSON's null, which must not come back as those four letters.
+    private static bool IsSavedAsAbsent(Data<string> text, string key) =>
+        text._value is null && Preferences.Current.GetString(key, JsonNull) == JsonNull;
 
     private static T Copy(T source) => typeof(T).IsValueType ? source : (T)CopyCollections(source)!;
 

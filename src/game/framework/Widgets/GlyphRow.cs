@@ -28,7 +28,8 @@ public abstract class GlyphRow : Component
             RemoveGlyphs();
             for (var i = 0; i < value.Length; i++)
             {
-                if (strs.IndexOf(value[i].ToString()) is >= 0 and var key)
+                var key = strs.IndexOf(value[i].ToString());
+                if (key >= 0)
                     AddGlyph(spriteFrames[key], i, value.Length);
             }
         }

@@ -84,24 +84,34 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
     protected override void OnStep()
     {
         // Half way between two pages both neighbours count as centred; the one already announced keeps the place.
-        for (var i = 0; i < PageCount && !IsCentred((int)lastIndex); i++)
+        if (!IsCentred((int)lastIndex))
+            AnnounceCentredPage();
+        showChildren();
+    }
+
+    private static void Tint(Node node, Colour colour)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is UiGraphic graphic && node.Tag != UntintedTag)
+                graphic.Colour = colour;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Tint(node.Children[i], colour);
+    }
+
+    private void AnnounceCentredPage()
+    {
+        for (var i = 0; i < PageCount; i++)
         {
             if (!IsCentred(i))
                 continue;
             changeIndexEvents.Raise(i);
             changeIndexAction?.Invoke(i);
             lastIndex = i;
+            return;
         }
-
-        showChildren();
-    }
-
-    private static void Tint(Node node, Colour colour)
-    {
-        for (var i = 0; node.Tag != UntintedTag && i < node.Components.Count; i++)
-            (node.Components[i] as UiGraphic)?.Colour = colour;
-        for (var i = 0; i < node.Children.Count; i++)
-            Tint(node.Children[i], colour);
     }
 
     private void showChildren()
