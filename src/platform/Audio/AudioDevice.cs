@@ -26,6 +26,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static AudioDevice? Open()
     {
+        QuietenAlsa();
         var device = new AudioDevice();
         if (device._stream is not null && SDL_ResumeAudioStreamDevice(device._stream))
             return device;
@@ -40,6 +41,21 @@ internal sealed unsafe class AudioDevice : IDisposable
             SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
+    }
+
+    /// <summary>Left alone, ALSA fills the terminal with complaints on a machine without a sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -21,6 +21,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // The click that brings the window forward counts as a tap too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_APP_ID, "quayside");
         _screenSize = screenSize;
         _window = new GlWindow(title, neverShown: false);
         SDL_GL_SetSwapInterval(1);
@@ -50,6 +51,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Shows the window and runs frames until it is closed or the game quits.</summary>
     public void Run(Runtime runtime)
     {
+        // The first frame compiles shaders and decodes pictures; the window would stand black meanwhile.
+        runtime.Step(0);
         SDL_ShowWindow(_window.Handle);
         var pacer = new FramePacer();
         while (!runtime.QuitRequested)
