@@ -18,6 +18,8 @@ internal static class Mp3Reader
     /// <summary>The lengths of the info tag's optional fields, in the order of their flag bits.</summary>
     private static readonly int[] InfoFieldLengths = [4, 4, 100, 4];
 
+    private static readonly Lock Turn = new();
+
     public static (ArraySegment<short> Samples, int Channels, int Rate) Read(byte[] file)
     {
         // NLayer would trim by the gap field too, but without the decoder's delay, and so cut off the end of the sound.
@@ -38,7 +40,7 @@ internal static class Mp3Reader
     {
         var (samples, count) = (new short[Math.Max(0, mp3.Length / sizeof(float))], 0);
         var block = new float[BlockSamples];
-        while (mp3.ReadSamples(block, 0, block.Length) is > 0 and var read)
+        while (ReadBlock(mp3, block) is > 0 and var read)
         {
             if (count + read > samples.Length)
                 Array.Resize(ref samples, (count + read) * 2);
@@ -47,6 +49,13 @@ internal static class Mp3Reader
         }
 
         return new ArraySegment<short>(samples, 0, count);
+    }
+
+    /// <summary>NLayer's decoders share tables that they fill on first use, unguarded, so they take turns.</summary>
+    private static int ReadBlock(MpegFile mp3, float[] block)
+    {
+        lock (Turn)
+            return mp3.ReadSamples(block, 0, block.Length);
     }
 
     /// <summary>The bytes of the encoder's tag that count the frames it added in front and behind; empty without a tag.</summary>
