@@ -25,7 +25,7 @@ public abstract class AuthoringTool : Component
     }));
 
     /// <summary>The record in the text that the designer has picked for a field.</summary>
-    protected static T Read<T>(TextAsset? picked, string field, Action<T> check) =>
+    protected static T Read<T>(TextFile? picked, string field, Action<T> check) =>
         DataMgr.Parse(picked?.Name ?? field, picked, check);
 
     protected void DestroyChildren() => Tool.ReverseChildrenAction(Node, static child => child.DestroyNow());

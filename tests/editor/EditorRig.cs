@@ -40,7 +40,7 @@ internal sealed class EditorRig : EngineRig
     /// </summary>
     public Vector2 Reach(string name)
     {
-        var control = Scenes.All<UiImage>().Last(image => image.IsRunning && image.RaycastTarget && image.Node.Name == name).Box;
+        var control = Scenes.All<UiImage>().Last(image => image.IsRunning && image.CatchesPointer && image.Node.Name == name).Box;
         if (control.InAncestors<UiScrollView>() is { } list)
             list.ScrollTo(list.Offset + list.Node.Position.Y - control.Position.Y);
         return GameRig.ScreenPointOf(control);

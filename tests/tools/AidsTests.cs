@@ -7,7 +7,7 @@ public sealed class AidsTests : ToolRig
     [Fact]
     public void The_seat_adjuster_fills_and_spaces_the_seats_and_then_removes_all_trace()
     {
-        var boat = Assets.Keyed.Load<Template>("RedSeat4").Instantiate();
+        var boat = Assets.Keyed.Load<Template>("RedSeat4").MakeInstance();
         var seats = boat.Require("seats").Children;
         var rows = seats.Select(seat => seat.LocalPosition.Z).ToList();
         var figure = Assets.Keyed.Load<Template>(AuthoringTemplates.SeatedFigure);

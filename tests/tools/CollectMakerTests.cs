@@ -67,7 +67,7 @@ public sealed class CollectMakerTests : ToolRig
         _maker.SaveCurCollectData();
         Assert.Contains(_maker.collectItemData.collectPieceDatas, piece => piece.placeName == "断桥");
 
-        _maker.collectItemTextAsset = new TextAsset("broken.json", "{");
+        _maker.collectItemTextAsset = new TextFile("broken.json", "{");
         Press(ref _maker.useSaveData);
 
         Assert.Equal(loaded, _maker.Node.Children);

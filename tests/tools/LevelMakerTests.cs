@@ -52,7 +52,7 @@ public sealed class LevelMakerTests : ToolRig
     public void A_load_that_cannot_succeed_says_why_and_leaves_the_work_alone(string? text, string reason)
     {
         var before = Load(TestLevel.Row(Red, Blue));
-        _maker.levelTextAsset = text is null ? null : new TextAsset("picked.json", text);
+        _maker.levelTextAsset = text is null ? null : new TextFile("picked.json", text);
 
         Press(ref _maker.useSaveData);
 
@@ -79,7 +79,7 @@ public sealed class LevelMakerTests : ToolRig
         Assert.Contains("BoatLevel3", Assert.Single(Log.Errors));
 
         Runtime.Options.BuiltInAssets.Add("BoatLevel3", () =>
-            new TextAsset(
+            new TextFile(
                 "rows", """[{"boatType":"Blue","countOfSeat4":3,"countOfSeat6":1},{"boatType":"Red","countOfSeat4":1}]"""));
         Press(ref _maker.action);
 
@@ -115,7 +115,7 @@ public sealed class LevelMakerTests : ToolRig
 
     private List<Node> Load(TestLevel level)
     {
-        _maker.levelTextAsset = new TextAsset("level", level.LevelJson);
+        _maker.levelTextAsset = new TextFile("level", level.LevelJson);
         Press(ref _maker.useSaveData);
         return [.. Children];
     }

@@ -35,7 +35,7 @@ public class ToolRig : EngineRig
         GC.SuppressFinalize(this);
     }
 
-    protected static TextAsset Text(string address) => Assets.Keyed.Load<TextAsset>(address);
+    protected static TextFile Text(string address) => Assets.Keyed.Load<TextFile>(address);
 
     /// <summary>Sets a tool's flag and lets what follows run its course.</summary>
     protected void Press(ref bool flag, float seconds = 5)

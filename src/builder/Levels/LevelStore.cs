@@ -30,7 +30,7 @@ internal sealed class LevelStore(string contentFolder)
     }
 
     private T Read<T>(string address) =>
-        DataMgr.Parse<T>(address, TextAsset.FromUtf8(address, File.ReadAllBytes(PathOf(address))));
+        DataMgr.Parse<T>(address, TextFile.FromUtf8(address, File.ReadAllBytes(PathOf(address))));
 
     private void Write<T>(string address, T record) =>
         AtomicFile.Write(PathOf(address), Encoding.UTF8.GetBytes(GameJson.Write(record) + "\n"));

@@ -30,7 +30,7 @@ internal sealed class AdvertisementPage : Component
                 Caption("Count", $"{Seconds}", 200, 200, UiPalette.Navy).At(130, 50).Bind(out page._count),
                 Shape("Track", BarWidth, BarHeight, BarHeight / 2, UiPalette.Backdrop).At(0, -155).AddChildren(
                     Shape("Bar", BarWidth - BarMargins, BarHeight - BarMargins, BarHeight, UiPalette.Gold, UiPalette.Orange.Main)
-                        .Set<UiImage>(bar => (bar.Mode, bar.FillAmount) = (ImageMode.Filled, 0))
+                        .Set<UiImage>(bar => (bar.Mode, bar.FilledShare) = (ImageMode.Filled, 0))
                         .Bind(out page._bar))),
             Prose("Notice", "这不是真实广告", 60, 720, 90).At(0, -100),
             Prose("Rule", "倒计时结束即可获得奖励\n提前关闭则没有奖励", 44, 720, 130).At(0, -220),
@@ -42,7 +42,7 @@ internal sealed class AdvertisementPage : Component
     protected override void OnStep()
     {
         _watched += Clock.Delta;
-        _bar.FillAmount = _watched / Seconds;
+        _bar.FilledShare = _watched / Seconds;
         var left = Seconds - (int)_watched;
         if (left <= 0)
             _end(true);

@@ -32,7 +32,7 @@ internal static class DocumentPage
         var text =
             new UiText { Text = words, FontSize = fontSize, Colour = colour, Bold = bold, Wrap = true, LineSpacing = 1.12f };
         var box = Box("Paragraph", TextWidth, 0).With(text).AlignedLeft();
-        box.Size = new Vector2(TextWidth, text.PreferredHeight);
+        box.Size = new Vector2(TextWidth, text.NaturalHeight);
         return box;
     }
 }

@@ -26,12 +26,12 @@ internal sealed class HintBubble(UiNode bubble, UiText text) : UiComponent
     {
         _rested = Input.PointerPosition == _pointer ? _rested + Clock.Delta : 0;
         _pointer = Input.PointerPosition;
-        var hint = _rested < RestSeconds ? null : UiRaycast.Top(_pointer)?.Node.InAncestors<Hint>();
+        var hint = _rested < RestSeconds ? null : UiHitTest.Top(_pointer)?.Node.InAncestors<Hint>();
         bubble.Active = hint is not null;
         if (hint is null)
             return;
         text.Text = hint.Text;
-        bubble.Size = new Vector2(text.PreferredWidth + 2 * Theme.Margin, Theme.RowHeight);
+        bubble.Size = new Vector2(text.NaturalWidth + 2 * Theme.Margin, Theme.RowHeight);
         bubble.KeepOnScreen(_pointer - Vector2.UnitY * BelowPointer);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class HoverGlow : UiComponent
     protected override void OnLateStep()
     {
         var (button, pointer) = (Node.InAncestors<UiButton>()!, Input.PointerPosition);
-        var hovered = Contains(pointer) && UiRaycast.Top(pointer)?.Node.InAncestors<UiButton>() == button;
-        Node.Require<UiImage>().Colour = !button.Interactable ? Dimmed : hovered ? Lit : Colour.Clear;
+        var hovered = Contains(pointer) && UiHitTest.Top(pointer)?.Node.InAncestors<UiButton>() == button;
+        Node.Require<UiImage>().Colour = !button.Usable ? Dimmed : hovered ? Lit : Colour.Clear;
     }
 }

@@ -14,6 +14,6 @@ internal sealed class ScrollMark(UiScrollView view) : UiComponent
         var (room, beyond) = (view.Box.Size.Y, view.MaxOffset);
         var length = beyond > 0 ? MathF.Max(Shortest, room * room / (room + beyond)) : 0;
         Box.Size = new Vector2(Width, length);
-        Box.At(-Width, -length / 2 - (beyond > 0 ? (room - length) * Maths.Clamp01(view.Offset / beyond) : 0));
+        Box.At(-Width, -length / 2 - (beyond > 0 ? (room - length) * Maths.Saturate(view.Offset / beyond) : 0));
     }
 }

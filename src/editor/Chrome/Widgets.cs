@@ -66,7 +66,7 @@ internal static class Widgets
     public static UiNode Button(string caption, Action onClick, float? width = null, float height = Theme.RowHeight)
     {
         var label = Label(caption, 0).Aligned(TextAlign.Centre);
-        var wide = width ?? label.Require<UiText>().PreferredWidth + 2 * Theme.Margin;
+        var wide = width ?? label.Require<UiText>().NaturalWidth + 2 * Theme.Margin;
         label.Size = new Vector2(wide - TextInset, height);
         return Plate(caption, wide, height, Theme.Control).Clickable(onClick).AddChildren(label);
     }

@@ -22,7 +22,7 @@ internal sealed partial class Inspector
         null or Node { Exists: false } or Component { Exists: false } => Nothing,
         Node node => node.Name,
         Component component => component.Node.Name,
-        TextAsset text => Path.GetFileName(text.Name),
+        TextFile text => Path.GetFileName(text.Name),
         Template template =>
             ContentFiles.Templates.FirstOrDefault(address => Assets.Keyed.Find<Template>(address) == template) ?? "Template",
         _ => $"{value}",
@@ -44,8 +44,8 @@ internal sealed partial class Inspector
             return Picker(slot, width, () => Enum.GetValues(type).Cast<object?>().Concat(type == slot.Type ? [] : [null]));
         if (type.IsAssignableTo(typeof(Node)) || type.IsAssignableTo(typeof(Component)))
             return Picker(slot, width, () => InScene(type).Prepend(null));
-        if (type == typeof(TextAsset))
-            return AssetPicker<TextAsset>(slot, width, () => ContentFiles.Below(bench.Scene.TextFolder, "*.json"));
+        if (type == typeof(TextFile))
+            return AssetPicker<TextFile>(slot, width, () => ContentFiles.Below(bench.Scene.TextFolder, "*.json"));
         return type == typeof(Template) ? AssetPicker<Template>(slot, width, () => ContentFiles.Templates) : null;
     }
 

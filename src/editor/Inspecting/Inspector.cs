@@ -88,8 +88,8 @@ internal sealed partial class Inspector(Workbench bench) : UiComponent
         // A picked text is a snapshot, and its file may have been exported since.
         foreach (var slot in Slot.FieldsOf(component, _ => { }))
         {
-            if (slot.Get() is TextAsset text)
-                slot.Set(ContentFiles.Load<TextAsset>(text.Name));
+            if (slot.Get() is TextFile text)
+                slot.Set(ContentFiles.Load<TextFile>(text.Name));
         }
 
         bench.Scene.OnEdited(component, field);

@@ -14,9 +14,9 @@ internal sealed class SliderTrack(UiImage fill, Action<float> slid) : UiComponen
             .AddChildren(Kit.Shape("Groove", width, Thickness, Thickness, Theme.Field), fill);
     }
 
-    public void Show(float share) => fill.FillAmount = share;
+    public void Show(float share) => fill.FilledShare = share;
 
     public void OnPress(PointerEvent pointer) => OnDrag(pointer);
 
-    public void OnDrag(PointerEvent pointer) => slid(Maths.Clamp01((ToLocal(pointer.Position).X - Box.Rect.X) / Box.Size.X));
+    public void OnDrag(PointerEvent pointer) => slid(Maths.Saturate((ToLocal(pointer.Position).X - Box.Rect.X) / Box.Size.X));
 }

@@ -58,7 +58,7 @@ internal sealed class LogPanel : UiComponent
     {
         var row = Label(words, Theme.LogArea.Width - 2 * Theme.Margin, colour, LineFontSize).Bind(out UiText text);
         (text.Wrap, text.ShrinkToFit) = (true, false);
-        row.Size = row.Size with { Y = text.PreferredHeight };
+        row.Size = row.Size with { Y = text.NaturalHeight };
         return row;
     }
 

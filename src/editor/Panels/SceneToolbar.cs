@@ -22,8 +22,8 @@ internal sealed class SceneToolbar(Workbench bench) : UiComponent
             Show(_shown = bench.Scene);
         foreach (var (command, button, caption) in _buttons)
         {
-            button.Interactable = command.IsAvailable?.Invoke() ?? true;
-            caption.Colour = button.Interactable ? Theme.Ink : Theme.FaintInk.WithAlpha(0.6f);
+            button.Usable = command.IsAvailable?.Invoke() ?? true;
+            caption.Colour = button.Usable ? Theme.Ink : Theme.FaintInk.WithAlpha(0.6f);
         }
     }
 

@@ -72,7 +72,7 @@ internal sealed class AlbumScene(Workbench bench) : ArrangingScene(bench)
             return;
         var isTitle = Path.GetFileNameWithoutExtension(address) == TitlePicture;
         var piece = new UiNode("piece") { Tag = isTitle ? CollectMaker.TitleTag : Node.Untagged };
-        piece.Add(new UiImage { Sprite = new Sprite(texture) }).SetNativeSize();
+        piece.Add(new UiImage { Sprite = new Sprite(texture) }).FitToSprite();
         ToolNode.AddChildren(piece);
         (_maker.area, Bench.Selection) = (AreaOf(address), piece);
     }

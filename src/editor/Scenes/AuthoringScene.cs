@@ -40,7 +40,7 @@ internal abstract class AuthoringScene
     {
         var node = camera.Node;
         var offset = (Theme.ViewArea.Centre + Vector2.UnitY * Theme.RowHeight / 2 - Screen.Size / 2) / pixelsPerUnit;
-        (camera.OrthographicSize, camera.Background) = (Screen.Size.Y / 2 / pixelsPerUnit, Theme.Stage);
+        (camera.ViewHalfHeight, camera.Background) = (Screen.Size.Y / 2 / pixelsPerUnit, Theme.Stage);
         (node.Tag, node.LocalEuler) = (Camera.MainTag, euler);
         node.LocalPosition = place - node.Forward * CameraDistance - node.Right * offset.X - node.Up * offset.Y;
         return node;

@@ -115,7 +115,7 @@ internal sealed class LevelScene(Workbench bench) : ArrangingScene(bench)
     private Node Add(string address, Vector3? place)
     {
         var centre = OnWater(FreePlace());
-        var piece = Assets.Keyed.Load<Template>(address).Instantiate(ToolNode);
+        var piece = Assets.Keyed.Load<Template>(address).MakeInstance(ToolNode);
         piece.LocalPosition = place ?? OnGrid(centre - BoxOf(piece).Centre with { Y = 0 });
         return Bench.Selection = piece;
     }

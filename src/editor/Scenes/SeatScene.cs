@@ -33,7 +33,7 @@ internal sealed class SeatScene(Workbench bench) : EditedScene(bench)
     private void Put(BoatTypeEnum type, SeatEnum seats)
     {
         _stand.Clear();
-        var boat = Assets.Keyed.Load<Template>(DataMgr.GetBoatAssetUrl((int)seats, type)).Instantiate(_stand);
+        var boat = Assets.Keyed.Load<Template>(DataMgr.GetBoatAssetUrl((int)seats, type)).MakeInstance(_stand);
         var firstSeat = boat.Require("seats").Children[0].LocalPosition;
         boat.LocalPosition = Vector3.UnitZ * DataMgr.GetBoatColliderLengthBySeat(seats) / 2;
         boat.Require("model").Children[0].Active = false;

@@ -27,7 +27,7 @@ public sealed class PoseAnimator : Component
     public string StateName => _state?.Name ?? "";
 
     /// <summary>The cycles played since the state began. It goes on rising past 1, whether or not the state loops.</summary>
-    public float NormalisedTime { get; private set; }
+    public float CyclesPlayed { get; private set; }
 
     /// <summary>Starts a state from its beginning. The very first state is taken up without a fade.</summary>
     /// <exception cref="ArgumentException">There is no state of that name.</exception>
@@ -39,7 +39,7 @@ public sealed class PoseAnimator : Component
         for (var i = 0; i < Joints.Length; i++)
             _fadeStart[i] = (Joints[i].LocalPosition, Joints[i].LocalRotation);
 
-        (_fadeLeft, _state, NormalisedTime) = (_state is null ? 0 : FadeTime, next, 0);
+        (_fadeLeft, _state, CyclesPlayed) = (_state is null ? 0 : FadeTime, next, 0);
         Apply(next);
     }
 
@@ -47,7 +47,7 @@ public sealed class PoseAnimator : Component
     {
         if (_state is null)
             return;
-        NormalisedTime += Clock.Delta * Speed / _state.Duration;
+        CyclesPlayed += Clock.Delta * Speed / _state.Duration;
         _fadeLeft = MathF.Max(0, _fadeLeft - Clock.Delta);
         Apply(_state);
     }
@@ -66,7 +66,7 @@ public sealed class PoseAnimator : Component
     private void Apply(PoseState state)
     {
         RestPose.CopyTo(_pose, 0);
-        state.Pose(state.Loops ? (NormalisedTime + PhaseShift) % 1 : Maths.Clamp01(NormalisedTime), _pose);
+        state.Pose(state.Loops ? (CyclesPlayed + PhaseShift) % 1 : Maths.Saturate(CyclesPlayed), _pose);
 
         var carriedOver = _fadeLeft / FadeTime;
         for (var i = 0; i < Joints.Length; i++)

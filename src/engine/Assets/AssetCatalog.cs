@@ -35,14 +35,14 @@ public sealed class AssetCatalog(IAssetSource? files = null)
 
     private static string[] ExtensionsOf(Type kind) =>
         kind == typeof(Texture) ? ["", ".png"]
-        : kind == typeof(AudioClip) ? ["", ".mp3", ".wav"]
-        : kind == typeof(TextAsset) ? ["", ".json", ".txt"]
+        : kind == typeof(SoundFile) ? ["", ".mp3", ".wav"]
+        : kind == typeof(TextFile) ? ["", ".json", ".txt"]
         : [""];
 
     private static object Decode(string address, byte[] bytes) => Path.GetExtension(address).ToLowerInvariant() switch
     {
         ".png" => Texture.FromPng(address, bytes),
-        ".mp3" or ".wav" => new AudioClip(address, bytes),
-        _ => TextAsset.FromUtf8(address, bytes),
+        ".mp3" or ".wav" => new SoundFile(address, bytes),
+        _ => TextFile.FromUtf8(address, bytes),
     };
 }

@@ -24,7 +24,7 @@ public sealed class AssetStore
             asset = Make(address, typeof(T));
             if (asset is null)
                 return null;
-            if (asset is not (TextAsset or SpriteSheet))
+            if (asset is not (TextFile or SpriteSheet))
                 _loaded[address] = asset;
         }
 

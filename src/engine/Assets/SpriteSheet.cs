@@ -37,11 +37,11 @@ public sealed record SpriteSheet(IReadOnlyList<Sprite> Sprites)
         var texture = Texture.FromPng(picture, png);
         var cutsAddress = Path.ChangeExtension(picture, CutsExtension);
         return files.Read(cutsAddress) is { } cuts
-            ? Parse(TextAsset.FromUtf8(cutsAddress, cuts)).Select(cut => new Sprite(texture, cut.Rect) { Name = cut.Name })
+            ? Parse(TextFile.FromUtf8(cutsAddress, cuts)).Select(cut => new Sprite(texture, cut.Rect) { Name = cut.Name })
             : [new Sprite(texture) { Name = Path.GetFileNameWithoutExtension(picture) }];
     }
 
-    private static IEnumerable<Piece> Parse(TextAsset cuts)
+    private static IEnumerable<Piece> Parse(TextFile cuts)
     {
         try
         {

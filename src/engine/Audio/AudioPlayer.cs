@@ -5,7 +5,7 @@ public sealed class AudioPlayer : Component
 {
     private readonly List<IVoice> _voices = [];
 
-    public AudioClip? Clip { get; set; }
+    public SoundFile? Clip { get; set; }
 
     public bool Loop { get; set; }
 
@@ -14,7 +14,7 @@ public sealed class AudioPlayer : Component
         get;
         set
         {
-            field = Maths.Clamp01(value);
+            field = Maths.Saturate(value);
             ApplyGain();
         }
     } = 1;
@@ -41,7 +41,7 @@ public sealed class AudioPlayer : Component
         Sound(Clip, Loop);
     }
 
-    public void PlayOnce(AudioClip? clip) => Sound(clip, loop: false);
+    public void PlayOnce(SoundFile? clip) => Sound(clip, loop: false);
 
     public void Stop()
     {
@@ -51,7 +51,7 @@ public sealed class AudioPlayer : Component
 
     protected override void OnDisabled() => Stop();
 
-    private void Sound(AudioClip? clip, bool loop)
+    private void Sound(SoundFile? clip, bool loop)
     {
         _voices.RemoveAll(voice => !voice.IsPlaying);
         if (clip is not null && IsRunning && Runtime.Current.Options.Audio is { } output)

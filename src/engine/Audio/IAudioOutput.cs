@@ -3,7 +3,7 @@ namespace Quayside.Engine;
 /// <summary>Whatever makes the sound heard.</summary>
 public interface IAudioOutput
 {
-    IVoice Play(AudioClip clip, float gain, bool loop);
+    IVoice Play(SoundFile clip, float gain, bool loop);
 }
 
 /// <summary>One sounding of a clip.</summary>

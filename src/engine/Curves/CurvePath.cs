@@ -90,7 +90,7 @@ public sealed class CurvePath
         if (segments.Length == 0 || float.IsNaN(t))
             return false;
 
-        var (index, distance) = (0, Maths.Clamp01(t) * Length);
+        var (index, distance) = (0, Maths.Saturate(t) * Length);
         for (; index < segments.Length - 1 && distance > segments[index].Length; index++)
             distance -= segments[index].Length;
         var parameter = t >= 1 ? 1 : segments[index].ParameterAt(distance);

@@ -32,7 +32,7 @@ public sealed class Runtime : IDisposable
     public RuntimeOptions Options { get; }
 
     /// <summary>The frame rate that the game wishes for; the window's loop keeps to it.</summary>
-    public int TargetFrameRate { get; set; } = 60;
+    public int FrameRateLimit { get; set; } = 60;
 
     /// <summary>
     /// Edit mode: components are created and enabled as ever, but of those enabled from now on, only the ones marked
@@ -64,9 +64,9 @@ public sealed class Runtime : IDisposable
 
     internal Queue<Action> AfterDrawing { get; } = new();
 
-    internal List<RenderTexture> SpareRenderTextures { get; } = [];
+    internal List<DrawnTexture> SpareDrawnTextures { get; } = [];
 
-    internal RenderTexture? ActiveRenderTexture { get; set; }
+    internal DrawnTexture? ActiveDrawnTexture { get; set; }
 
     internal Random Random { get; }
 

@@ -53,7 +53,7 @@ internal sealed class InputQueue
 
     private void Press(Vector2 position)
     {
-        var target = UiRaycast.Top(position);
+        var target = UiHitTest.Top(position);
 
         // The world first: when it asks whether UI covers the pointer, the screen must still be as the player saw it.
         if (!UiCanvas.AnyModal && !Runtime.Current.IsEditing)

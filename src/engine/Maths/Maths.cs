@@ -5,13 +5,13 @@ public static class Maths
 {
     private const float ShortestDirection = 1e-5f;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>The blend at <paramref name="t"/>, which is held to [0, 1].</summary>
-    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Saturate(t);
 
     /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Saturate(t);
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
     public static Vector3 Normalised(this Vector3 v) => v.Length() is var length and > ShortestDirection ? v / length : default;

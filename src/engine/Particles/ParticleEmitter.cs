@@ -121,7 +121,7 @@ public sealed class ParticleEmitter : Drawable
             {
                 Position = _particles[i].Position + flight.Velocity * seconds,
                 Size = Maths.Lerp(Style.EndSize, Style.StartSize, left * left) * flight.Scale,
-                Colour = Style.Colour.WithAlpha(Style.Colour.A * Maths.Clamp01(left / (1 - Style.FadeFrom))),
+                Colour = Style.Colour.WithAlpha(Style.Colour.A * Maths.Saturate(left / (1 - Style.FadeFrom))),
             };
         }
 

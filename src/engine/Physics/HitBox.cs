@@ -9,8 +9,8 @@ public sealed class HitBox : Component
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    /// <summary>Whether overlaps with other boxes are reported to the <see cref="IEntryListener"/>s of both.</summary>
-    public bool IsTrigger { get; set; }
+    /// <summary>Makes it a trigger: its overlaps with other boxes are reported to the <see cref="IEntryListener"/>s of both.</summary>
+    public bool ReportsEntries { get; set; }
 
     protected override void OnEnabled() => Runtime.Current.HitBoxes.Add(this);
 

@@ -13,10 +13,10 @@ internal sealed class Triggers
         _overlaps.Clear();
         for (var i = 0; i < boxes.Count; i++)
         {
-            for (var j = 0; boxes[i].IsTrigger && j < boxes.Count; j++)
+            for (var j = 0; boxes[i].ReportsEntries && j < boxes.Count; j++)
             {
                 // Two triggers meet twice in this walk, and count once.
-                if (!(boxes[j].IsTrigger && j <= i))
+                if (!(boxes[j].ReportsEntries && j <= i))
                     Compare(boxes[i], boxes[j]);
             }
         }

@@ -3,7 +3,7 @@ namespace Quayside.Engine;
 /// <summary>Looks along its node's +z and shows the world on the whole screen, or in its target.</summary>
 public sealed class Camera : Component
 {
-    public const string MainTag = "MainCamera";
+    public const string MainTag = "GameCamera";
 
     /// <summary>The first running camera whose node has <see cref="MainTag"/>.</summary>
     public static Camera? Main => Runtime.Current.Cameras.Find(camera => camera.Node.Tag == MainTag);
@@ -11,7 +11,7 @@ public sealed class Camera : Component
     public bool Orthographic { get; set; } = true;
 
     /// <summary>Half the height of an orthographic view, in world units.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float ViewHalfHeight { get; set; } = 5;
 
     /// <summary>The height of a perspective view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -27,9 +27,9 @@ public sealed class Camera : Component
     public Colour Background { get; set; } = Colour.Black;
 
     /// <summary>The texture that the camera draws into in place of the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public DrawnTexture? Target { get; set; }
 
-    public Rect PixelRect => Target is null ? new(default, Screen.Size) : new(0, 0, Target.Width, Target.Height);
+    public Rect ViewRect => Target is null ? new(default, Screen.Size) : new(0, 0, Target.Width, Target.Height);
 
     /// <summary>Draws the camera's picture now, whether or not it is enabled.</summary>
     public void Render() => Screen.Device.Render(this);
@@ -39,11 +39,11 @@ public sealed class Camera : Component
     {
         var view = Quaternion.Conjugate(Node.Rotation).Turn(world - Node.Position);
         var unitsPerPixel = UnitsPerPixel(view.Z);
-        return new Vector3(PixelRect.Centre + (unitsPerPixel == 0 ? default : view.XY() / unitsPerPixel), view.Z);
+        return new Vector3(ViewRect.Centre + (unitsPerPixel == 0 ? default : view.XY() / unitsPerPixel), view.Z);
     }
 
     public Vector3 ScreenToWorld(Vector3 screen) =>
-        Node.Position + Node.Rotation.Turn(new Vector3((screen.XY() - PixelRect.Centre) * UnitsPerPixel(screen.Z), screen.Z));
+        Node.Position + Node.Rotation.Turn(new Vector3((screen.XY() - ViewRect.Centre) * UnitsPerPixel(screen.Z), screen.Z));
 
     public Ray ScreenToRay(Vector2 screen)
     {
@@ -56,5 +56,5 @@ public sealed class Camera : Component
     protected override void OnDisabled() => Runtime.Current.Cameras.Remove(this);
 
     private float UnitsPerPixel(float depth) =>
-        2 * (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))) / PixelRect.Height;
+        2 * (Orthographic ? ViewHalfHeight : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2))) / ViewRect.Height;
 }

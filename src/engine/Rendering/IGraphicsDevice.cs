@@ -9,14 +9,14 @@ public interface IGraphicsDevice : IDisplay
     /// <summary>Draws one camera's picture, through its image effects, into its target or onto the screen.</summary>
     void Render(Camera camera);
 
-    void Copy(Texture source, RenderTexture destination, Material? material);
+    void Copy(Texture source, DrawnTexture destination, Material? material);
 
     /// <summary>The screen as last drawn, scaled to the given size.</summary>
     Texture CaptureScreen(int width, int height);
 
     /// <summary>What was drawn into the texture, the bottom row first.</summary>
-    Colour32[] ReadBack(RenderTexture texture);
+    ByteColour[] ReadBack(DrawnTexture texture);
 
     /// <summary>Frees the device's copy of the texture.</summary>
-    void Release(RenderTexture texture);
+    void Release(DrawnTexture texture);
 }

@@ -4,5 +4,5 @@ namespace Quayside.Engine;
 public interface IImageEffect
 {
     /// <summary>Must fill <paramref name="destination"/>, which is as large as <paramref name="source"/>.</summary>
-    void Process(RenderTexture source, RenderTexture destination);
+    void Process(DrawnTexture source, DrawnTexture destination);
 }

@@ -27,7 +27,7 @@ public sealed class Material
     public Texture? OverlayTexture { get; set; }
 
     /// <summary>Added to every texture coordinate; the texture repeats.</summary>
-    public Vector2 MainTextureOffset { get; set; }
+    public Vector2 TextureScroll { get; set; }
 
     /// <summary>The named number; 0 when it was never set.</summary>
     public float GetFloat(string name) => _floats?.GetValueOrDefault(name) ?? 0;

@@ -24,14 +24,14 @@ internal static class Png
             : (codec.Info.Width, codec.Info.Height);
     }
 
-    public static Colour32[] Decode(byte[] png)
+    public static ByteColour[] Decode(byte[] png)
     {
         var (width, height) = Measure(png);
         using var bitmap = SKBitmap.Decode(png, Layout(width, height)) ?? throw new InvalidDataException("The PNG does not decode.");
-        return Flip(MemoryMarshal.Cast<byte, Colour32>(bitmap.GetPixelSpan()), width);
+        return Flip(MemoryMarshal.Cast<byte, ByteColour>(bitmap.GetPixelSpan()), width);
     }
 
-    public static byte[] Encode(ReadOnlySpan<Colour32> pixels, int width, int height)
+    public static byte[] Encode(ReadOnlySpan<ByteColour> pixels, int width, int height)
     {
         using var bitmap = new SKBitmap(Layout(width, height));
         MemoryMarshal.AsBytes(Flip(pixels, width).AsSpan()).CopyTo(bitmap.GetPixelSpan());
@@ -41,9 +41,9 @@ internal static class Png
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
-    private static Colour32[] Flip(ReadOnlySpan<Colour32> pixels, int width)
+    private static ByteColour[] Flip(ReadOnlySpan<ByteColour> pixels, int width)
     {
-        var flipped = new Colour32[pixels.Length];
+        var flipped = new ByteColour[pixels.Length];
         for (var row = 0; row < pixels.Length; row += width)
             pixels.Slice(row, width).CopyTo(flipped.AsSpan(pixels.Length - width - row));
         return flipped;

@@ -3,7 +3,7 @@ namespace Quayside.Engine;
 /// <summary>A picture. One that comes from a PNG file is decoded when its pixels are first needed.</summary>
 public class Texture
 {
-    private Colour32[]? _pixels;
+    private ByteColour[]? _pixels;
 
     /// <summary>A clear picture of the given size.</summary>
     public Texture(int width, int height)
@@ -26,7 +26,7 @@ public class Texture
     public byte[]? Encoded { get; private set; }
 
     /// <summary>The pixels row by row, the bottom row first.</summary>
-    public ReadOnlySpan<Colour32> Pixels => _pixels ??= FetchPixels();
+    public ReadOnlySpan<ByteColour> Pixels => _pixels ??= FetchPixels();
 
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG file.</exception>
     public static Texture FromPng(string name, byte[] png)
@@ -35,9 +35,9 @@ public class Texture
         return new Texture(width, height) { Name = name, Encoded = png };
     }
 
-    public Colour32 GetPixel(int x, int y) => Pixels[y * Width + x];
+    public ByteColour GetPixel(int x, int y) => Pixels[y * Width + x];
 
-    public void SetPixels(ReadOnlySpan<Colour32> pixels)
+    public void SetPixels(ReadOnlySpan<ByteColour> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height);
         (_pixels, Encoded) = (pixels.ToArray(), null);
@@ -45,12 +45,12 @@ public class Texture
     }
 
     /// <summary>
-    /// Copies a rectangle of <see cref="RenderTexture.Active"/>, or of the screen as last drawn when there is none, to
+    /// Copies a rectangle of <see cref="DrawnTexture.Active"/>, or of the screen as last drawn when there is none, to
     /// (<paramref name="x"/>, <paramref name="y"/>). What lies outside either picture is left out.
     /// </summary>
-    public void ReadPixels(Rect from, int x = 0, int y = 0)
+    public void TakePixels(Rect from, int x = 0, int y = 0)
     {
-        var source = RenderTexture.Active ?? Screen.Capture();
+        var source = DrawnTexture.Active ?? Screen.Capture();
         var (shiftX, shiftY) = ((int)from.X - x, (int)from.Y - y);
         var (left, right) = Overlap(x, (int)from.Width, Width, shiftX, source.Width);
         var (bottom, top) = Overlap(y, (int)from.Height, Height, shiftY, source.Height);
@@ -69,7 +69,8 @@ public class Texture
 
     public byte[] EncodePng() => Png.Encode(Pixels, Width, Height);
 
-    private protected virtual Colour32[] FetchPixels() => Encoded is null ? new Colour32[Width * Height] : Png.Decode(Encoded);
+    private protected virtual ByteColour[] FetchPixels() =>
+        Encoded is null ? new ByteColour[Width * Height] : Png.Decode(Encoded);
 
     private protected void ForgetPixels()
     {

@@ -7,7 +7,7 @@ public sealed class Template(Func<Node> build)
     public Node Build() => build();
 
     /// <summary>An instance with the template's local pose, under <paramref name="parent"/> or at the root of the scene.</summary>
-    public Node Instantiate(Node? parent = null)
+    public Node MakeInstance(Node? parent = null)
     {
         var node = build();
         node.SetParent(parent, keepWorldPose: false);

@@ -8,9 +8,9 @@ public sealed class UiNode(string name) : Node(name)
 {
     private static readonly Vector2 Middle = new(0.5f);
 
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
+    public Vector2 LowAnchor { get; set => Change(ref field, value); } = Middle;
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
+    public Vector2 HighAnchor { get; set => Change(ref field, value); } = Middle;
 
     /// <summary>The point of the rectangle, in fractions of it, at which the node's position lies.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
@@ -19,7 +19,7 @@ public sealed class UiNode(string name) : Node(name)
     public Vector2 ExtraSize { get; set => Change(ref field, value); } = new(100);
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get => Offset.XY();
         set => Offset = new Vector3(value, Offset.Z);
@@ -46,18 +46,18 @@ public sealed class UiNode(string name) : Node(name)
         get
         {
             var parent = ParentRect;
-            return new Vector3(parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot), 0);
+            return new Vector3(parent.Min + parent.Size * (LowAnchor + (HighAnchor - LowAnchor) * Pivot), 0);
         }
     }
 
     private Rect ParentRect => Parent is UiNode parent ? parent.Rect : default;
 
-    private Vector2 AnchorSpan => AnchorMin == AnchorMax ? default : ParentRect.Size * (AnchorMax - AnchorMin);
+    private Vector2 AnchorSpan => LowAnchor == HighAnchor ? default : ParentRect.Size * (HighAnchor - LowAnchor);
 
     /// <summary>Makes the rectangle cover its parent's, less a margin on every side, and gives the node back.</summary>
     public UiNode Stretch(float margin = 0)
     {
-        (AnchorMin, AnchorMax, ExtraSize, AnchoredPosition) = (Vector2.Zero, Vector2.One, new Vector2(-2 * margin), default);
+        (LowAnchor, HighAnchor, ExtraSize, AnchorOffset) = (Vector2.Zero, Vector2.One, new Vector2(-2 * margin), default);
         return this;
     }
 
@@ -65,7 +65,7 @@ public sealed class UiNode(string name) : Node(name)
     public new UiNode AddChildren(params IEnumerable<Node> children) => (UiNode)base.AddChildren(children);
 
     internal override Node CopyBare() =>
-        CopyValuesTo(new UiNode(Name) { AnchorMin = AnchorMin, AnchorMax = AnchorMax, Pivot = Pivot, ExtraSize = ExtraSize });
+        CopyValuesTo(new UiNode(Name) { LowAnchor = LowAnchor, HighAnchor = HighAnchor, Pivot = Pivot, ExtraSize = ExtraSize });
 
     private void Change(ref Vector2 value, Vector2 to)
     {

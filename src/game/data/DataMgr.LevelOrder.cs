@@ -32,7 +32,7 @@ public static partial class DataMgr
         try
         {
             var address = RemoteOrderUrl(host);
-            var body = TextAsset.FromUtf8(address.AbsoluteUri, await Web.Get(address));
+            var body = TextFile.FromUtf8(address.AbsoluteUri, await Web.Get(address));
             realLevelList = Parse<List<int>>(body.Name, body, CheckOrder);
         }
         catch (AssetException failure)
@@ -59,7 +59,7 @@ public static partial class DataMgr
             throw new InvalidDataException($"it has fewer than {ShortestOrder} levels");
         foreach (var address in order.Distinct().SelectMany(number => new[] { LevelUrl(number), GuestUrl(number) }))
         {
-            if (Assets.Keyed.Find<TextAsset>(address) is null)
+            if (Assets.Keyed.Find<TextFile>(address) is null)
                 throw new InvalidDataException($"it names a level that lacks {address}");
         }
     }

@@ -56,14 +56,14 @@ public static partial class DataMgr
         Load<CollectItemData>(CollectItemUrl(area), DataChecks.Check);
 
     /// <summary>Reads a built-in file at once.</summary>
-    public static T LoadJson<T>(string jsonUrl) => Parse<T>(jsonUrl, ResMgr.ABLoad<TextAsset>(jsonUrl));
+    public static T LoadJson<T>(string jsonUrl) => Parse<T>(jsonUrl, ResMgr.ABLoad<TextFile>(jsonUrl));
 
     /// <summary>Appends the elements of a keyed file's array to the list.</summary>
     public static async Promise LoadJson<T>(List<T> datas, string jsonUrl) => datas.AddRange(await Load<List<T>>(jsonUrl));
 
     /// <summary>Reads a file's text as a record, and puts that through one of the <see cref="DataChecks"/>.</summary>
     /// <exception cref="AssetException">There is no file, or it does not parse, or it fails the check.</exception>
-    public static T Parse<T>(string address, TextAsset? file, Action<T>? check = null)
+    public static T Parse<T>(string address, TextFile? file, Action<T>? check = null)
     {
         try
         {
@@ -85,5 +85,5 @@ public static partial class DataMgr
     }
 
     private static async Promise<T> Load<T>(string address, Action<T>? check = null) =>
-        Parse(address, await ResMgr.AssetLoadByKey<TextAsset>(address), check);
+        Parse(address, await ResMgr.AssetLoadByKey<TextFile>(address), check);
 }

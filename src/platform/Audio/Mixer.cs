@@ -18,12 +18,12 @@ internal sealed class Mixer : IAudioOutput
     /// <summary>The limiter lets go over about a fifth of a second: any faster and it would distort the bass.</summary>
     private const float Recovery = 1 / (0.2f * Rate);
 
-    private readonly ConditionalWeakTable<AudioClip, Task<short[]>> _decoded = [];
+    private readonly ConditionalWeakTable<SoundFile, Task<short[]>> _decoded = [];
     private readonly ConcurrentQueue<Voice> _started = new();
     private readonly List<Voice> _voices = [];
     private float _reduction;
 
-    public IVoice Play(AudioClip clip, float gain, bool loop)
+    public IVoice Play(SoundFile clip, float gain, bool loop)
     {
         var voice = new Voice(Decode(clip), gain, loop);
         _started.Enqueue(voice);
@@ -31,7 +31,7 @@ internal sealed class Mixer : IAudioOutput
     }
 
     /// <summary>The clip's samples, decoded once. A damaged clip is logged and has none.</summary>
-    public Task<short[]> Decode(AudioClip clip) => _decoded.GetValue(clip, static clip => Task.Run(() =>
+    public Task<short[]> Decode(SoundFile clip) => _decoded.GetValue(clip, static clip => Task.Run(() =>
     {
         try
         {

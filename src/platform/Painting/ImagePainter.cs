@@ -29,13 +29,13 @@ internal sealed class ImagePainter : IDisposable
     {
         if (image is { KeepAspect: true, Sprite.Rect: var native })
             box = box.AspectFit(new SKSize(native.Width, native.Height));
-        if (image.Mode != ImageMode.Filled || image.FillAmount == 1)
+        if (image.Mode != ImageMode.Filled || image.FilledShare == 1)
         {
             PaintWhole(canvas, image, box, opacity);
             return;
         }
 
-        var filled = box with { Right = box.Left + box.Width * image.FillAmount };
+        var filled = box with { Right = box.Left + box.Width * image.FilledShare };
         canvas.Save();
         canvas.ClipRect(filled);
 
@@ -45,7 +45,7 @@ internal sealed class ImagePainter : IDisposable
         canvas.Restore();
     }
 
-    public void Paint(SKCanvas canvas, UiRawImage image, SKRect box, float opacity)
+    public void Paint(SKCanvas canvas, UiTextureView image, SKRect box, float opacity)
     {
         if (image.Texture is { } texture)
             canvas.DrawImage(_images[texture], box, TextureImages.Smooth, Tinting(image.Colour.Faded(opacity)));

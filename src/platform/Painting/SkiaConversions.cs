@@ -21,5 +21,5 @@ internal static class SkiaConversions
 
     public static Colour Faded(this Colour colour, float opacity) => colour.WithAlpha(colour.A * opacity);
 
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * byte.MaxValue + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.Saturate(channel) * byte.MaxValue + 0.5f);
 }

@@ -36,7 +36,7 @@ internal sealed class TextureImages : IDisposable
 
         var (width, height) = (texture.Width, texture.Height);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var rows = MemoryMarshal.Cast<byte, Colour32>(bitmap.GetPixelSpan());
+        var rows = MemoryMarshal.Cast<byte, ByteColour>(bitmap.GetPixelSpan());
         for (var y = 0; y < height; y++)
             texture.Pixels.Slice(y * width, width).CopyTo(rows[((height - 1 - y) * width)..]);
 

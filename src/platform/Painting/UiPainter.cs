@@ -68,7 +68,7 @@ public sealed class UiPainter : IDisposable
     private void PaintTree(SKCanvas canvas, Node node, Matrix3x2 screenToDevice, float opacity)
     {
         if (node.Get<UiGroup>() is { IsRunning: true } group)
-            opacity *= Maths.Clamp01(group.Alpha);
+            opacity *= Maths.Saturate(group.Alpha);
         if (opacity < Invisible)
             return;
         if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
@@ -122,7 +122,7 @@ public sealed class UiPainter : IDisposable
             return;
         else if (graphic is UiImage image)
             _images.Paint(canvas, image, box, opacity);
-        else if (graphic is UiRawImage raw)
+        else if (graphic is UiTextureView raw)
             _images.Paint(canvas, raw, box, opacity);
     }
 

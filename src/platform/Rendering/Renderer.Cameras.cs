@@ -83,7 +83,7 @@ public sealed partial class Renderer
         return buffer;
     }
 
-    private void Resolve(GlFramebuffer samples, RenderTexture? target)
+    private void Resolve(GlFramebuffer samples, DrawnTexture? target)
     {
         samples.CopyTo(target is null ? _screen : _textures[target].Framebuffer);
         if (target is not null)
@@ -91,9 +91,9 @@ public sealed partial class Renderer
     }
 
     /// <summary>The long way, through a texture: for a picture that effects rework, or that lets others show through.</summary>
-    private void Compose(Camera camera, GlFramebuffer samples, RenderTexture? target, bool withEffects)
+    private void Compose(Camera camera, GlFramebuffer samples, DrawnTexture? target, bool withEffects)
     {
-        var picture = RenderTexture.Borrow(samples.Width, samples.Height);
+        var picture = DrawnTexture.Borrow(samples.Width, samples.Height);
         Resolve(samples, picture);
         var components = camera.Node.Components;
         for (var i = 0; withEffects && i < components.Count; i++)
@@ -109,9 +109,9 @@ public sealed partial class Renderer
         picture.GiveBack();
     }
 
-    private RenderTexture Apply(IImageEffect effect, RenderTexture source)
+    private DrawnTexture Apply(IImageEffect effect, DrawnTexture source)
     {
-        var result = RenderTexture.Borrow(source.Width, source.Height);
+        var result = DrawnTexture.Borrow(source.Width, source.Height);
         try
         {
             effect.Process(source, result);

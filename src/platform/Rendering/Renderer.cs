@@ -73,7 +73,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>Waits until the device has carried out all drawing, so that a frame can be timed.</summary>
     public void Finish() => _gl.Finish();
 
-    public void Copy(Texture source, RenderTexture destination, Material? material)
+    public void Copy(Texture source, DrawnTexture destination, Material? material)
     {
         ResetState();
         CopyPass.Draw(source, _textures[destination].Framebuffer, material, blend: false);
@@ -90,7 +90,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         return capture;
     }
 
-    public Colour32[] ReadBack(RenderTexture texture)
+    public ByteColour[] ReadBack(DrawnTexture texture)
     {
         // The painter may ask in the middle of its pass, for an image that shows the texture.
         ResetState();
@@ -99,7 +99,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         return pixels;
     }
 
-    public void Release(RenderTexture texture) => _textures.Free(texture);
+    public void Release(DrawnTexture texture) => _textures.Free(texture);
 
     public void Dispose() => _ui.Dispose();
 
@@ -126,7 +126,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
-    private void MarkDrawn(RenderTexture texture)
+    private void MarkDrawn(DrawnTexture texture)
     {
         texture.MarkDrawnBy(this);
         _textures[texture].MarkCurrent();

@@ -41,7 +41,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         fixed (byte* pixels = MemoryMarshal.AsBytes(icon.Pixels.ToArray().AsSpan()))
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(Colour32));
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(ByteColour));
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window.Handle, surface);
             SDL_DestroySurface(surface);
@@ -57,7 +57,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         var pacer = new FramePacer();
         while (!runtime.QuitRequested)
         {
-            var seconds = pacer.WaitForFrame(IsUnseen ? FrameRateWhileUnseen : runtime.TargetFrameRate);
+            var seconds = pacer.WaitForFrame(IsUnseen ? FrameRateWhileUnseen : runtime.FrameRateLimit);
             ReadEvents(runtime);
             Renderer.Resize(_letterbox.Width, _letterbox.Height);
             runtime.Step(seconds);

@@ -42,7 +42,7 @@ public sealed class SeatAdjuster : AuthoringTool
 
         Tool.ChildrenAction(Seats, seat =>
         {
-            var figure = sitRole.Instantiate(seat);
+            var figure = sitRole.MakeInstance(seat);
             (figure.LocalPosition, figure.LocalEuler, figure.LocalScale) = (default, default, new Vector3(FigureScale));
         });
     }

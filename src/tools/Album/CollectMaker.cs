@@ -11,7 +11,7 @@ public sealed class CollectMaker : AuthoringTool
 
     [SectionHeading("读取文件")]
     [Rename("使用搜集物数据初始化")] public bool useSaveData;
-    [Rename("关卡json文件")] public TextAsset? collectItemTextAsset;
+    [Rename("关卡json文件")] public TextFile? collectItemTextAsset;
 
     [SectionHeading("参数配置")]
     [Rename("当前区域名")] public string area = "";
@@ -30,8 +30,8 @@ public sealed class CollectMaker : AuthoringTool
         {
             if (child is not UiNode { Active: true } box)
                 return;
-            min = Vector2.Min(min, box.AnchoredPosition + box.Rect.Min);
-            max = Vector2.Max(max, box.AnchoredPosition + box.Rect.Max);
+            min = Vector2.Min(min, box.AnchorOffset + box.Rect.Min);
+            max = Vector2.Max(max, box.AnchorOffset + box.Rect.Max);
             if (box.Get<UiImage>() is { } image)
                 collectItemData.collectPieceDatas.Add(PieceOf(image));
         });
@@ -78,6 +78,6 @@ public sealed class CollectMaker : AuthoringTool
         var image = box.Add<UiImage>();
         _loadedNames[image] = piece.placeName;
         image.Sprite = await ResMgr.LoadSpriteAsync($"Textures/Collect/{pageArea}/{piece.placeName}.png");
-        image.SetNativeSize();
+        image.FitToSprite();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class LevelMaker : AuthoringTool
     [Rename("随机船只颜色")] public bool randColor;
     [Rename("保存船只数据")] public bool save;
     [Rename("使用船只数据初始化")] public bool useSaveData;
-    [Rename("关卡json文件")] public TextAsset? levelTextAsset;
+    [Rename("关卡json文件")] public TextFile? levelTextAsset;
     [Rename("*导出关卡文件*")] public bool exportDataJson;
     [Rename("*导出需要人员文件*")] public bool exportTravellerDataJson;
     [Rename("*导出排序后人员文件*")] public bool exportSortedTravellerDataJson;

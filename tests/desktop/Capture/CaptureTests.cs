@@ -15,7 +15,7 @@ public sealed class CaptureTests : IDisposable
     public CaptureTests()
     {
         AddSquare(Vector3.Zero, Flat(Red));
-        var badge = new UiNode("badge") { AnchoredPosition = new Vector2(400, 800), Size = new Vector2(200) };
+        var badge = new UiNode("badge") { AnchorOffset = new Vector2(400, 800), Size = new Vector2(200) };
         Scenes.Add(new UiNode("canvas").With(new UiCanvas()).AddChildren(badge.With(new UiImage { Colour = Green })));
     }
 
@@ -68,14 +68,14 @@ public sealed class CaptureTests : IDisposable
     public void ACameraIsCapturedAtOnceWithoutUiAndLeavesNoTargetBehind()
     {
         var camera = AddCamera();
-        (camera.Background, camera.OrthographicSize, camera.Node.Active) = (Blue, 1, false);
+        (camera.Background, camera.ViewHalfHeight, camera.Node.Active) = (Blue, 1, false);
 
         var picture = ScreenTool.Instance.CameraCapture(camera, new Rect(0, 0, 128, 64), File);
 
         AssertColour(Red, picture.GetPixel(64, 32));
         AssertColour(Blue, picture.GetPixel(120, 60));
         Assert.Equal(picture.Pixels.ToArray(), Saved.Pixels.ToArray());
-        Assert.True(camera.Node.Active && camera.Target is null && RenderTexture.Active is null);
+        Assert.True(camera.Node.Active && camera.Target is null && DrawnTexture.Active is null);
     }
 
     [Fact]

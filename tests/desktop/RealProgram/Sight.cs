@@ -27,7 +27,7 @@ internal sealed class Sight(Texture picture)
         return new Rect(min, max - min);
     }
 
-    private static bool AreAlike(Colour32 a, Colour32 b) =>
+    private static bool AreAlike(ByteColour a, ByteColour b) =>
         Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) <= ChannelTolerance;
 
     private double Likeness(Texture photograph, Rect area)

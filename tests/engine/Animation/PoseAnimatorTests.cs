@@ -30,7 +30,7 @@ public sealed class PoseAnimatorTests : EngineRig
         Step(15);
 
         Assert.Equal(state, _animator.StateName);
-        Assert.Equal(1.5f, _animator.NormalisedTime, 1e-4f);
+        Assert.Equal(1.5f, _animator.CyclesPlayed, 1e-4f);
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, 0), _joint.LocalPosition), 1e-4f);
     }
 
@@ -40,7 +40,7 @@ public sealed class PoseAnimatorTests : EngineRig
         _animator.Play("Slide");
         Step(10);
         _animator.Play("Rise");
-        Assert.Equal(0, _animator.NormalisedTime);
+        Assert.Equal(0, _animator.CyclesPlayed);
         Assert.Equal(0.5f, _joint.LocalPosition.X, 1e-4f);
 
         Step();

@@ -48,18 +48,18 @@ public sealed class AssetStoreTests : IDisposable
     {
         Array.ForEach(["secret.txt", "store-next-door/secret.txt", "store/deep/own.txt"], file => _folder.Write(file, "text"));
 
-        Assert.Null(Assets.Keyed.Find<TextAsset>(address.Replace("{folder}", _folder.Path)));
-        Assert.NotNull(Assets.Keyed.Find<TextAsset>("deep/own"));
+        Assert.Null(Assets.Keyed.Find<TextFile>(address.Replace("{folder}", _folder.Path)));
+        Assert.NotNull(Assets.Keyed.Find<TextFile>("deep/own"));
     }
 
     [Fact]
     public void TextsAreReadAfreshWithoutTheirByteOrderMark()
     {
         _folder.Write("store/level.json", "old");
-        Assets.Keyed.Load<TextAsset>("level.json");
+        Assets.Keyed.Load<TextFile>("level.json");
         _folder.Write("store/level.json", "\uFEFF新");
 
-        Assert.Equal("新", _rig.Await(Assets.Keyed.LoadAsync<TextAsset>("level.json")).Text);
+        Assert.Equal("新", _rig.Await(Assets.Keyed.LoadAsync<TextFile>("level.json")).Text);
     }
 
     [Theory]

@@ -58,7 +58,8 @@ public sealed class HitBoxTests : EngineRig
     public void BothSidesHearOfEachEntryIntoATriggerOnce(bool zoneIsTrigger, bool visitorIsTrigger, bool heard)
     {
         var (zone, visitor) = (AddBox("zone", Vector3.Zero), AddBox("visitor", Vector3.Zero));
-        (zone.IsTrigger, visitor.IsTrigger, visitor.Node.Euler) = (zoneIsTrigger, visitorIsTrigger, new Vector3(0, 45, 0));
+        (zone.ReportsEntries, visitor.ReportsEntries) = (zoneIsTrigger, visitorIsTrigger);
+        visitor.Node.Euler = new Vector3(0, 45, 0);
         var entries = new List<int>();
 
         // At the first place only the boxes' outer bounds overlap.

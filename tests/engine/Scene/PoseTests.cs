@@ -69,9 +69,9 @@ public sealed class PoseTests : EngineRig
     {
         var corner = new UiNode("corner")
         {
-            AnchorMin = Vector2.One,
-            AnchorMax = Vector2.One,
-            AnchoredPosition = new Vector2(-10),
+            LowAnchor = Vector2.One,
+            HighAnchor = Vector2.One,
+            AnchorOffset = new Vector2(-10),
         };
         var inset = new UiNode("inset").Stretch(margin: 5).AddChildren(corner);
         var root = new UiNode("root").AddChildren(inset);

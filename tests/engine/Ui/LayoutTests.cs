@@ -17,7 +17,7 @@ public sealed class LayoutTests : UiRig
         var shown = text.Layout.Glyphs.GroupBy(glyph => glyph.Position.Y, glyph => (char)glyph.CodePoint);
 
         Assert.Equal(lines, string.Join('|', shown.Select(line => string.Concat(line))));
-        Assert.Equal(12 * lines.Split('|').Length, text.PreferredHeight, 2);
+        Assert.Equal(12 * lines.Split('|').Length, text.NaturalHeight, 2);
     }
 
     [Fact]

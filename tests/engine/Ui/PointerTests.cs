@@ -14,7 +14,7 @@ public sealed class PointerTests : UiRig
         Assert.Empty(_seen);
 
         Drag(Middle, Middle + new Vector2(40, 0));
-        button.Interactable = false;
+        button.Usable = false;
         Tap(Middle);
         Assert.Equal(["a"], _seen);
     }
@@ -45,7 +45,7 @@ public sealed class PointerTests : UiRig
         Show(Box(900, 900, new UiImage())).LocalScale = Vector3.Zero;
 
         Assert.Equal(
-            [upper, clipped, back, null], new[] { 0, 80, 200, 400 }.Select(x => UiRaycast.Top(Middle + new Vector2(x, 0))?.Box));
+            [upper, clipped, back, null], new[] { 0, 80, 200, 400 }.Select(x => UiHitTest.Top(Middle + new Vector2(x, 0))?.Box));
     }
 
     [Fact]

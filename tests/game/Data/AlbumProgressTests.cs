@@ -63,7 +63,7 @@ public sealed class AlbumProgressTests : FrameworkRig
 
     private void Start(string areas)
     {
-        Keyed.Add(DataMgr.CollectListUrl, () => new TextAsset("areas", areas));
+        Keyed.Add(DataMgr.CollectListUrl, () => new TextFile("areas", areas));
         PlayerData.Prase();
         DataMgr.Init();
         RunUntil(() => DataMgr.inited);

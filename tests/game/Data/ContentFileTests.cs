@@ -99,7 +99,7 @@ public sealed class ContentFileTests : FrameworkRig
     [Fact]
     public void OtherJsonIsReadAtOnceWhenBuiltInAndAppendedWhenKeyed()
     {
-        BuiltIn.Add("rows", () => new TextAsset("rows", """[{"boatType":"Duck","countOfSeat4":3}]"""));
+        BuiltIn.Add("rows", () => new TextFile("rows", """[{"boatType":"Duck","countOfSeat4":3}]"""));
         _files.Put("numbers.json", "[2,3]");
         List<int> numbers = [1];
 

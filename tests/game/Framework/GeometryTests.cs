@@ -55,7 +55,7 @@ public sealed class GeometryTests : FrameworkRig
     [Fact]
     public void AWayIsCutShortAtTheScreensMargin()
     {
-        AddMainCamera().OrthographicSize = 9.6f;
+        AddMainCamera().ViewHalfHeight = 9.6f;
         var start = new Vector3(0, 0, 7);
 
         AssertNear(new Vector3(-5, 0, 7), Tool.GetTarPosInsideScreen(start, new Vector3(-20, 0, 3), edgeSize: 40));

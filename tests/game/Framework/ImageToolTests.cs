@@ -47,7 +47,7 @@ public sealed class ImageToolTests : FolderRig
     public void ARawImageIsSavedOncePerRequest()
     {
         AddNode()
-            .Add(new CaptureSaveImage { srcImage = new UiRawImage { Texture = _sheet }, fileSaveName = "copy", action = true });
+            .Add(new CaptureSaveImage { srcImage = new() { Texture = _sheet }, fileSaveName = "copy", action = true });
 
         Step();
         Assert.Equal(_sheet.Pixels.ToArray(), Pixels("Streaming/copy.png"));
@@ -80,9 +80,9 @@ public sealed class ImageToolTests : FolderRig
         Assert.False(Tool.IsEffectImageBytes(_sheet.EncodePng()[..^1]) || Tool.IsEffectImageBytes([0xFF, 0xD8, 0xFF, 0xD9]));
     }
 
-    private static Colour32 At(int x, int y) => new((byte)x, (byte)y, 0);
+    private static ByteColour At(int x, int y) => new((byte)x, (byte)y, 0);
 
-    private Colour32[] Pixels(string file) => Texture.FromPng(file, File.ReadAllBytes(Folder.PathOf(file))).Pixels.ToArray();
+    private ByteColour[] Pixels(string file) => Texture.FromPng(file, File.ReadAllBytes(Folder.PathOf(file))).Pixels.ToArray();
 
     private void Split(string address)
     {

@@ -17,7 +17,7 @@ public sealed class PageViewTests : FrameworkRig
         Step();
     }
 
-    private IEnumerable<float> Places => _view.Node.Children.Select(page => ((UiNode)page).AnchoredPosition.X);
+    private IEnumerable<float> Places => _view.Node.Children.Select(page => ((UiNode)page).AnchorOffset.X);
 
     [Theory]
     [InlineData(-100, 20, 0)]

@@ -46,7 +46,7 @@ public sealed class SceneComponentTests : FrameworkRig
 
         AddNode().Add<CameraSizeAdjuster>();
 
-        Assert.Equal(size, camera.OrthographicSize, 1e-4f);
+        Assert.Equal(size, camera.ViewHalfHeight, 1e-4f);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class SceneComponentTests : FrameworkRig
         var camera = AddMainCamera();
         (camera.Orthographic, camera.FieldOfView, camera.Node.Euler) = (false, 90, new Vector3(20, 70, 0));
         var canvas = new UiCanvas { Viewer = camera };
-        var button = new UiNode("button") { AnchoredPosition = new Vector2(150, 0) }
+        var button = new UiNode("button") { AnchorOffset = new Vector2(150, 0) }
             .With(new UiImage(), new UiButton { OnClick = [Note("hit")] });
         var board = new UiNode("board") { Size = new Vector2(1000), LocalScale = new Vector3(0.01f) }.AddChildren(button);
         Scenes.Add(board.With(canvas))
@@ -107,7 +107,7 @@ public sealed class SceneComponentTests : FrameworkRig
             new("deaf"),
             new Node("c").With(new Gate(Notes)),
         ];
-        Scenes.Add(new Node("zone").With(new HitBox { IsTrigger = true }, new TriggerAdapter { triggerGos = [.. listed] }));
+        Scenes.Add(new Node("zone").With(new HitBox { ReportsEntries = true }, new TriggerAdapter { triggerGos = [.. listed] }));
 
         Scenes.Add(new Node("visitor").With(new HitBox()));
         Step(3);

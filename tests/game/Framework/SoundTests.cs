@@ -9,8 +9,8 @@ public sealed class SoundTests : FrameworkRig
     {
         foreach (var address in Enum.GetValues<SoundEnum>().Select(sound => sound.GetStr()))
         {
-            Keyed.Add(address, () => new AudioClip(address, []));
-            BuiltIn.Add(address, () => new AudioClip(address, []));
+            Keyed.Add(address, () => new SoundFile(address, []));
+            BuiltIn.Add(address, () => new SoundFile(address, []));
         }
 
         var node = AddNode();

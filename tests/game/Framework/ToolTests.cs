@@ -97,7 +97,7 @@ public sealed class ToolTests : FrameworkRig
     [InlineData("00FF0040", (byte)128, "#00FF0040")]
     [InlineData("#1234567", null, "#123456FF")]
     public void ColourTextsAreReadInEveryForm(string text, byte? alpha, string written) =>
-        Assert.Equal(written, Tool.ColorToHex((Colour32)Tool.HexToColor(text, alpha)));
+        Assert.Equal(written, Tool.ColorToHex((ByteColour)Tool.HexToColor(text, alpha)));
 
     [Fact]
     public void TextsAreFormattedAndBadOnesRefused()

@@ -31,7 +31,7 @@ public sealed class TweenTests : FrameworkRig
 
         Step();
 
-        Assert.Equal((2, 2, 3), (_node.Position.X, element.AnchoredPosition.Y, _node.LocalScale.X));
+        Assert.Equal((2, 2, 3), (_node.Position.X, element.AnchorOffset.Y, _node.LocalScale.X));
         Assert.Equal(Red.WithAlpha(0.5f), sprite.Colour);
 
         static float Overshoot(float t) => 2;
@@ -147,7 +147,7 @@ public sealed class TweenTests : FrameworkRig
 
         Assert.Equal(
             [(2, 0.5f, 4, 2), (3, 1, 8, 4), (2, 0.5f, 4, 2), (1, 0, 0, 0)],
-            Trace(4, () => (_node.LocalScale.X, image.Colour.R, element.AnchoredPosition.Y, value)));
+            Trace(4, () => (_node.LocalScale.X, image.Colour.R, element.AnchorOffset.Y, value)));
         Assert.Empty(Notes);
     }
 

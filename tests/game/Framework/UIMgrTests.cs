@@ -205,13 +205,13 @@ public sealed class UIMgrTests : FrameworkRig
     public void TheBlackMaskFadesOrWithoutTweensSwitchesAtOnce()
     {
         UIMgr.SwitchBlackMask(show: true, 2 * Frame, Note("shown"));
-        Assert.False(_ui.blackMask.RaycastTarget);
+        Assert.False(_ui.blackMask.CatchesPointer);
         Assert.Equal([0.5f, 0], Trace(2, () => _ui.blackMask.Colour.A));
 
         Managers.DestroyNow();
         UIMgr.SwitchBlackMask(show: false, 1, Note("covered"));
 
-        Assert.Equal((true, 1), (_ui.blackMask.RaycastTarget, _ui.blackMask.Colour.A));
+        Assert.Equal((true, 1), (_ui.blackMask.CatchesPointer, _ui.blackMask.Colour.A));
         Assert.Equal(["shown", "covered"], Notes);
     }
 
@@ -228,7 +228,7 @@ public sealed class UIMgrTests : FrameworkRig
         RunFor(1);
         TweenMgr.ins.Clear();
         var tip = Assert.Single(Scenes.All<TipLabel>());
-        Assert.Equal((Vector3.One, 350, 0.6f), (tip.panel.LocalScale, tip.panel.AnchoredPosition.Y, tip.panelImage.Colour.A));
+        Assert.Equal((Vector3.One, 350, 0.6f), (tip.panel.LocalScale, tip.panel.AnchorOffset.Y, tip.panelImage.Colour.A));
 
         RunUntil(() => !tip.IsRunning);
 
@@ -239,7 +239,7 @@ public sealed class UIMgrTests : FrameworkRig
     [Fact]
     public void CanvasPositionsAreMeasuredFromTheCentreInUnitsOfTheRoot()
     {
-        AddMainCamera().OrthographicSize = 9.6f;
+        AddMainCamera().ViewHalfHeight = 9.6f;
         _ui.Node.LocalScale = new Vector3(2);
 
         AssertNear(new Vector3(50, -100, 3), Tool.WorldPosToCanvasPos(new Vector3(1, -2, 6)));

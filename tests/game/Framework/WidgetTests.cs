@@ -27,7 +27,7 @@ public sealed class WidgetTests : FrameworkRig
         var stick = new JoyStick
         {
             toucher = new Toucher { pointerDownEvents = [Note("down")], pointerUpvents = [Note("up")] },
-            joyStick = new UiNode("base") { AnchoredPosition = home, Active = false },
+            joyStick = new UiNode("base") { AnchorOffset = home, Active = false },
             stick = new UiNode("knob"),
             needHide = true,
         };
@@ -43,7 +43,7 @@ public sealed class WidgetTests : FrameworkRig
         Do(new PointerMoved(press + new Vector2(150, 0)));
         Assert.Equal((press + new Vector2(100, 0), Vector2.UnitX), (stick.stick.Position.XY(), stick.Direc));
         Do(new PointerReleased(press));
-        Assert.Equal((false, home, Vector2.Zero), (stick.joyStick.Active, stick.joyStick.AnchoredPosition, stick.Direc));
+        Assert.Equal((false, home, Vector2.Zero), (stick.joyStick.Active, stick.joyStick.AnchorOffset, stick.Direc));
         Assert.Equal(["down", "up"], Notes);
 
         stick.Enabled = false;
@@ -112,7 +112,7 @@ public sealed class WidgetTests : FrameworkRig
         var node = new UiNode("label")
         {
             Size = new Vector2(400, 80),
-            AnchoredPosition = new Vector2(30, 70),
+            AnchorOffset = new Vector2(30, 70),
             LocalScale = new Vector3(2),
         };
         AddCanvas(node.With(label)).Add(new TextUnderLine { targetText = label });

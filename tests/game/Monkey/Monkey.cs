@@ -43,7 +43,7 @@ internal sealed class Monkey : IDisposable
 
     public string Story =>
         $"State {GameScene.ins?.GameStateEnum}, board {UIMgr.CurBoard?.Node.Name}, dialog {UIMgr.CurDialog?.Node.Name}, "
-        + $"on top {UiRaycast.Top(Screen.Size / 2)?.Node}. Last deeds:\n{string.Join('\n', _lastDeeds)}";
+        + $"on top {UiHitTest.Top(Screen.Size / 2)?.Node}. Last deeds:\n{string.Join('\n', _lastDeeds)}";
 
     /// <summary>Fools about for a while, and then lets an ordinary player take over.</summary>
     public void Play()

@@ -43,7 +43,7 @@ public sealed class DamagedContentTests
     public void A_damaged_album_file_is_named_and_the_win_still_leads_on(string kind)
     {
         var shipped = new ContentOverlay();
-        var first = GameJson.Read<List<CollectData>>(TextAsset.FromUtf8("", shipped.Read(DataMgr.CollectListUrl)!).Text)![0];
+        var first = GameJson.Read<List<CollectData>>(TextFile.FromUtf8("", shipped.Read(DataMgr.CollectListUrl)!).Text)![0];
         var address = kind switch
         {
             "list" => DataMgr.CollectListUrl,

@@ -14,8 +14,8 @@ public sealed class HarbourLifeTests
         var setup = new GameSetup { Configure = options => options with { ScreenSize = new Vector2(width, height) } };
         using var game = new GameRig(setup).Login();
 
-        Assert.Equal(size, Camera.Main!.OrthographicSize, precision: 3);
-        Assert.Equal(size, game.Scene.startAnimCamera.OrthographicSize, precision: 3);
+        Assert.Equal(size, Camera.Main!.ViewHalfHeight, precision: 3);
+        Assert.Equal(size, game.Scene.startAnimCamera.ViewHalfHeight, precision: 3);
     }
 
     [Fact]

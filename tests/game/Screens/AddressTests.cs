@@ -35,7 +35,7 @@ public sealed class AddressTests
         var colours = Enum.GetNames<ColorTypeEnum>();
         Assert.Distinct(colours.Append("Grey").Select(name => Assets.Keyed.Load<Material>($"Boat{name}Mat").Colour));
         Assert.Distinct(colours.Select(name => Assets.Keyed.Load<Material>($"Role{name}Mat").Colour));
-        Assert.All(Enum.GetValues<SoundEnum>(), sound => Assert.NotEmpty(Assets.Keyed.Load<AudioClip>(sound.GetStr()).Encoded));
+        Assert.All(Enum.GetValues<SoundEnum>(), sound => Assert.NotEmpty(Assets.Keyed.Load<SoundFile>(sound.GetStr()).Encoded));
 
         Assert.NotEmpty(DataMgr.collectDatas);
         foreach (var area in DataMgr.collectDatas)

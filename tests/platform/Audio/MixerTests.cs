@@ -81,7 +81,7 @@ public sealed class MixerTests : IDisposable
     [MemberData(nameof(DamagedFiles))]
     public async Task ADamagedClipIsLoggedOnceAndSilent(byte[] file)
     {
-        var clip = new AudioClip("Sounds/Broken.mp3", file);
+        var clip = new SoundFile("Sounds/Broken.mp3", file);
         IVoice[] voices = [await Play(clip, loop: true), await Play(clip)];
 
         Assert.All(Mix(100), sample => Assert.Equal(0, sample));
@@ -89,11 +89,11 @@ public sealed class MixerTests : IDisposable
         Assert.Contains("Sounds/Broken.mp3", Assert.Single(_log.Errors));
     }
 
-    private static AudioClip Shipped(string name) =>
+    private static SoundFile Shipped(string name) =>
         new(name, File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name)));
 
     /// <summary>A mono WAV file of a 441 Hz sine.</summary>
-    private static AudioClip Tone(float seconds, float level, int rate = Mixer.Rate)
+    private static SoundFile Tone(float seconds, float level, int rate = Mixer.Rate)
     {
         var (file, count) = (new MemoryStream(), (int)(seconds * rate));
         using var writer = new BinaryWriter(file);
@@ -102,12 +102,12 @@ public sealed class MixerTests : IDisposable
         writer.Write(2 * count);
         for (var i = 0; i < count; i++)
             writer.Write((short)(Math.Sin(Math.Tau * 441 * i / rate) * level * short.MaxValue));
-        return new AudioClip("tone.wav", file.ToArray());
+        return new SoundFile("tone.wav", file.ToArray());
     }
 
     private static float LargestStep(float[] sound) => sound.Zip(sound.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();
 
-    private async Task<IVoice> Play(AudioClip clip, float gain = 1, bool loop = false)
+    private async Task<IVoice> Play(SoundFile clip, float gain = 1, bool loop = false)
     {
         await _mixer.Decode(clip);
         return _mixer.Play(clip, gain, loop);

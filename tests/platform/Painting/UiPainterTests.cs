@@ -29,7 +29,7 @@ public sealed class UiPainterTests : IDisposable
     public void A_sprite_shows_its_own_part_of_the_texture_the_right_way_up()
     {
         var texture = Picture(8, (x, y) => x < 4 ? Colour.White : y < 4 ? Red : Blue);
-        Show(new UiImage { Sprite = new Sprite(texture, new Rect(4, 0, 4, 8)) }).AnchoredPosition = new Vector2(50, 50);
+        Show(new UiImage { Sprite = new Sprite(texture, new Rect(4, 0, 4, 8)) }).AnchorOffset = new Vector2(50, 50);
 
         Paint();
 
@@ -52,7 +52,8 @@ public sealed class UiPainterTests : IDisposable
     [Fact]
     public void Fill_clip_and_group_each_limit_what_shows()
     {
-        var bar = new UiNode("bar") { Size = new Vector2(Side) }.With(new UiImage { Mode = ImageMode.Filled, FillAmount = 0.5f });
+        var bar = new UiNode("bar") { Size = new Vector2(Side) }
+            .With(new UiImage { Mode = ImageMode.Filled, FilledShare = 0.5f });
         Show(new UiClip(), new UiGroup { Alpha = 0.5f }).AddChildren(bar);
 
         Paint();
@@ -134,7 +135,7 @@ public sealed class UiPainterTests : IDisposable
     {
         var texture = new Texture(side, side);
         texture.SetPixels([.. Enumerable.Range(0, side * side).Select(i => colourAt(i % side, i / side).ToSkia())
-            .Select(colour => new Colour32(colour.Red, colour.Green, colour.Blue, colour.Alpha))]);
+            .Select(colour => new ByteColour(colour.Red, colour.Green, colour.Blue, colour.Alpha))]);
         return texture;
     }
 

@@ -48,13 +48,13 @@ internal sealed class Stage : IDisposable
         Colour[] colours = [Red, Green, Blue, Colour.White];
         var texture = new Texture(size, size);
         var halves = Enumerable.Range(0, size).Select(i => i * 2 / size).ToList();
-        texture.SetPixels([.. halves.SelectMany(row => halves.Select(column => (Colour32)colours[row * 2 + column]))]);
+        texture.SetPixels([.. halves.SelectMany(row => halves.Select(column => (ByteColour)colours[row * 2 + column]))]);
         return texture;
     }
 
-    public static void AssertColour(Colour expected, Colour32 actual, int tolerance = 3)
+    public static void AssertColour(Colour expected, ByteColour actual, int tolerance = 3)
     {
-        var wanted = (Colour32)expected;
+        var wanted = (ByteColour)expected;
         int[] errors = [wanted.R - actual.R, wanted.G - actual.G, wanted.B - actual.B, wanted.A - actual.A];
         Assert.True(errors.All(error => Math.Abs(error) <= tolerance), $"Expected {wanted}, but the pixel is {actual}.");
     }
@@ -62,7 +62,7 @@ internal sealed class Stage : IDisposable
     public Texture Draw() => _picture = Display.Snapshot();
 
     /// <summary>The pixel of the last picture at which the camera says that a world point lies.</summary>
-    public Colour32 At(float x, float y, float z)
+    public ByteColour At(float x, float y, float z)
     {
         var point = Camera.WorldToScreen(new Vector3(x, y, z)) * _picture!.Width / Screen.Width;
         return _picture.GetPixel((int)point.X, (int)point.Y);

@@ -57,7 +57,7 @@ public sealed class WorldDrawingTests : IDisposable
         _stage.Draw();
         AssertColour(Blue, _stage.At(-0.25f, 0, 0.25f));
 
-        material.MainTextureOffset = new Vector2(1.5f, 0);
+        material.TextureScroll = new Vector2(1.5f, 0);
         _stage.Draw();
         AssertColour(Red, _stage.At(0.25f, 0, -0.25f));
 

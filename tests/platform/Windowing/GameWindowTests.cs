@@ -44,7 +44,7 @@ public sealed class GameWindowTests : IDisposable
 
         _probe.WaitUntil(() => _probe.LogText.Contains("tapped square"));
         Assert.DoesNotContain("tapped hidden", _probe.LogText);
-        Assert.Equal(new Colour32(0x14, 0x23, 0x3C), window.ColourAt(bar));
+        Assert.Equal(new ByteColour(0x14, 0x23, 0x3C), window.ColourAt(bar));
     }
 
     [LinuxFact]

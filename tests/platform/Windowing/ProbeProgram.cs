@@ -36,7 +36,7 @@ internal sealed class ProbeProgram() : DesktopProgram("A small scene for the win
     }
 
     private static UiNode Box(string name, Vector2 at) =>
-        new(name) { AnchorMin = default, AnchorMax = default, AnchoredPosition = at, Size = new Vector2(200, 100) };
+        new(name) { LowAnchor = default, HighAnchor = default, AnchorOffset = at, Size = new Vector2(200, 100) };
 
     private sealed class Reporter : Component, IWheelListener
     {

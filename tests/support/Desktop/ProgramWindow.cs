@@ -36,7 +36,7 @@ public sealed class ProgramWindow
 
     public Texture Photograph() => _screen.Photograph(Bounds);
 
-    public Colour32 ColourAt(Vector2 point) => _screen.Photograph(new Rect(ToPixel(point), Vector2.One)).GetPixel(0, 0);
+    public ByteColour ColourAt(Vector2 point) => _screen.Photograph(new Rect(ToPixel(point), Vector2.One)).GetPixel(0, 0);
 
     private void AtPointer(Vector2 point, params object[] commands)
     {

@@ -48,12 +48,12 @@ public sealed class VirtualScreen : IDisposable
         var (start, rowLength) = (Field(HeaderLengthAt) + Field(PaletteCountAt) * PaletteEntryLength, Field(RowLengthAt));
 
         var picture = new Texture((int)area.Width, (int)area.Height);
-        var pixels = new Colour32[picture.Width * picture.Height];
+        var pixels = new ByteColour[picture.Width * picture.Height];
         for (var i = 0; i < pixels.Length; i++)
         {
             var (column, row) = ((int)area.X + i % picture.Width, (int)area.MaxY - 1 - i / picture.Width);
             var at = start + row * rowLength + column * sizeof(int);
-            pixels[i] = new Colour32(bytes[at + 2], bytes[at + 1], bytes[at]);
+            pixels[i] = new ByteColour(bytes[at + 2], bytes[at + 1], bytes[at]);
         }
 
         picture.SetPixels(pixels);

@@ -53,7 +53,7 @@ public sealed class GameRig : EngineRig
 
     /// <summary>Whether a tap at the button's middle would reach it.</summary>
     public static bool IsReachable(UiButton button) =>
-        button.IsRunning && UiRaycast.Top(ScreenPointOf(button.Node))?.Node.InAncestors<UiButton>() == button;
+        button.IsRunning && UiHitTest.Top(ScreenPointOf(button.Node))?.Node.InAncestors<UiButton>() == button;
 
     /// <summary>Ends this run and starts the game again on the same preferences and files.</summary>
     public GameRig Restart()

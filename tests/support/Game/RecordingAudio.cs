@@ -8,7 +8,7 @@ public sealed class RecordingAudio : IAudioOutput
     /// <summary>The addresses of the clips that could be heard, in order.</summary>
     public IEnumerable<string> Heard => Voices.Where(voice => voice.Gain > 0).Select(voice => voice.Clip);
 
-    public IVoice Play(AudioClip clip, float gain, bool loop)
+    public IVoice Play(SoundFile clip, float gain, bool loop)
     {
         Voices.Add(new Voice(clip.Name) { Gain = gain, IsPlaying = loop });
         return Voices[^1];

@@ -9,8 +9,8 @@ public sealed class UiButton : UiComponent, IPressListener, IReleaseListener, IC
     private bool _held;
     private float _depth;
 
-    /// <summary>A button that is not interactable still catches the pointer, but does nothing.</summary>
-    public bool Interactable { get; set; } = true;
+    /// <summary>A button that is not usable still catches the pointer, but does nothing.</summary>
+    public bool Usable { get; set; } = true;
 
     public List<Action> OnClick { get; set; } = [];
 
@@ -22,13 +22,13 @@ public sealed class UiButton : UiComponent, IPressListener, IReleaseListener, IC
     /// </summary>
     public float ShownScale => Maths.Lerp(1, PressedScale, _depth * (2 - _depth));
 
-    void IPressListener.OnPress(PointerEvent pointer) => _held = Interactable;
+    void IPressListener.OnPress(PointerEvent pointer) => _held = Usable;
 
     void IReleaseListener.OnRelease(PointerEvent pointer) => _held = false;
 
     void IClickListener.OnClick(PointerEvent pointer)
     {
-        if (!Interactable)
+        if (!Usable)
             return;
 
         // A tap too quick to have been seen held still shows.
@@ -37,7 +37,7 @@ public sealed class UiButton : UiComponent, IPressListener, IReleaseListener, IC
             Guarded.Run(action);
     }
 
-    protected override void OnStep() => _depth = Maths.Clamp01(_depth + Clock.Delta / (_held ? PressSeconds : -RecoverSeconds));
+    protected override void OnStep() => _depth = Maths.Saturate(_depth + Clock.Delta / (_held ? PressSeconds : -RecoverSeconds));
 
     protected override void OnDisabled() => (_held, _depth) = (false, 0);
 }

@@ -101,6 +101,6 @@ public sealed class UiScrollView : UiClip, IPressListener, IDragListener, IWheel
     private void Move(float distance)
     {
         if (distance != 0)
-            Content.AnchoredPosition += Onwards * distance;
+            Content.AnchorOffset += Onwards * distance;
     }
 }

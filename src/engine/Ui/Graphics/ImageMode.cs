@@ -8,6 +8,6 @@ public enum ImageMode
     /// <summary>The sprite's borders keep their size, and its middle stretches.</summary>
     Sliced,
 
-    /// <summary>As sliced, but only <see cref="UiImage.FillAmount"/> of it shows, from the left.</summary>
+    /// <summary>As sliced, but only <see cref="UiImage.FilledShare"/> of it shows, from the left.</summary>
     Filled,
 }

@@ -6,5 +6,5 @@ public abstract class UiGraphic : UiComponent
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>Whether the rectangle catches the pointer, however clear the colour.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool CatchesPointer { get; set; } = true;
 }

@@ -10,7 +10,7 @@ public sealed class UiImage : UiGraphic
 
     public ImageMode Mode { get; set; }
 
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
+    public float FilledShare { get; set => field = float.IsNaN(value) ? 0 : Maths.Saturate(value); } = 1;
 
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
@@ -34,7 +34,7 @@ public sealed class UiImage : UiGraphic
     public bool Hollow { get; set; }
 
     /// <summary>Gives the node the sprite's own size.</summary>
-    public void SetNativeSize()
+    public void FitToSprite()
     {
         if (Sprite is not null)
             Box.Size = Sprite.Rect.Size;

@@ -9,7 +9,7 @@ internal sealed class PointerRouter
 
     public static void Wheel(Vector2 position, float notches)
     {
-        if (UiRaycast.Top(position) is { } target)
+        if (UiHitTest.Top(position) is { } target)
         {
             var pointer = new PointerEvent(position, position, default, target);
             Tell<IWheelListener>(Nearest<IWheelListener>(target.Node), pointer, (listener, e) => listener.OnWheel(e, notches));
@@ -45,7 +45,7 @@ internal sealed class PointerRouter
     {
         if (_gesture is not { } gesture)
             return;
-        var isOverIt = Nearest<IClickListener>(UiRaycast.Top(position)?.Node) == gesture.Clicked;
+        var isOverIt = Nearest<IClickListener>(UiHitTest.Top(position)?.Node) == gesture.Clicked;
         gesture.MoveTo(position);
         End();
         if (isOverIt)

@@ -24,7 +24,7 @@ public sealed class TextLayout
     public float FontSize { get; private set; }
 
     /// <summary>The width without wrapping, and the height with it, both before any shrinking.</summary>
-    public Vector2 PreferredSize { get; private set; }
+    public Vector2 NaturalSize { get; private set; }
 
     /// <summary>Rises with every change, so that a painter knows when its copy is out of date.</summary>
     public int Version { get; private set; }
@@ -46,7 +46,7 @@ public sealed class TextLayout
         BreakLines(wrap: false);
         var unwrappedWidth = Width;
         BreakLines(request.Wrap);
-        PreferredSize = new Vector2(unwrappedWidth, Height);
+        NaturalSize = new Vector2(unwrappedWidth, Height);
         while (request.ShrinkToFit && Overflows() && FontSize > request.FontSize * SmallestShare)
         {
             FontSize *= ShrinkStep;

@@ -5,7 +5,7 @@ public class UiText : UiGraphic
 {
     private readonly TextLayout _layout = new();
 
-    public UiText() => RaycastTarget = false;
+    public UiText() => CatchesPointer = false;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -34,10 +34,10 @@ public class UiText : UiGraphic
     public Vector2 ShadowOffset { get; set; }
 
     /// <summary>The width that the text takes when it is not wrapped.</summary>
-    public float PreferredWidth => Layout.PreferredSize.X;
+    public float NaturalWidth => Layout.NaturalSize.X;
 
     /// <summary>The height that the text takes at the rectangle's present width.</summary>
-    public float PreferredHeight => Layout.PreferredSize.Y;
+    public float NaturalHeight => Layout.NaturalSize.Y;
 
     public TextLayout Layout
     {

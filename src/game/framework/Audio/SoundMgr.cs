@@ -95,11 +95,11 @@ public sealed class SoundMgr : Component
         return player ?? commonSoundPlayer;
     }
 
-    private void WithClip(string address, Action<AudioClip?> play)
+    private void WithClip(string address, Action<SoundFile?> play)
     {
         if (useAsyncAssetLoad)
-            ResMgr.AssetLoadByKey<AudioClip>(address).Then(play);
+            ResMgr.AssetLoadByKey<SoundFile>(address).Then(play);
         else
-            play(ResMgr.ABLoad<AudioClip>(address));
+            play(ResMgr.ABLoad<SoundFile>(address));
     }
 }

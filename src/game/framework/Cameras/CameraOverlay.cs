@@ -10,7 +10,7 @@ public sealed class CameraOverlay : Component, IImageEffect
     /// <summary>It reads the frame as "_MainTex" and the second picture as "_OverlayTex".</summary>
     public Material? material;
 
-    public void Process(RenderTexture source, RenderTexture destination)
+    public void Process(DrawnTexture source, DrawnTexture destination)
     {
         if (camera1 is not { Exists: true } || camera2 is not { Exists: true } || material is null)
         {
@@ -35,9 +35,9 @@ public sealed class CameraOverlay : Component, IImageEffect
         }
     }
 
-    private static RenderTexture BorrowCopy(RenderTexture source)
+    private static DrawnTexture BorrowCopy(DrawnTexture source)
     {
-        var copy = RenderTexture.Borrow(source.Width, source.Height);
+        var copy = DrawnTexture.Borrow(source.Width, source.Height);
         copy.CopyFrom(source);
         return copy;
     }

@@ -10,5 +10,5 @@ public sealed class CameraSizeAdjuster : Component
     public bool updateAction;
 
     protected override void OnCreate() =>
-        Tool.MainCamera.OrthographicSize = MathF.Max(DesignSize, DesignSize / (Screen.Size.X / Screen.Size.Y / DesignAspect));
+        Tool.MainCamera.ViewHalfHeight = MathF.Max(DesignSize, DesignSize / (Screen.Size.X / Screen.Size.Y / DesignAspect));
 }

@@ -4,7 +4,7 @@ namespace Quayside.Game;
 [RunsInEditor]
 public sealed class CaptureSaveImage : Component
 {
-    public UiRawImage srcImage = null!;
+    public UiTextureView srcImage = null!;
 
     /// <summary>Without an extension.</summary>
     public string fileSaveName = "";

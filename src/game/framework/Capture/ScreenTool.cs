@@ -26,19 +26,19 @@ public sealed class ScreenTool
     /// <summary>Renders a camera at the rectangle's size, at once, and leaves its node active.</summary>
     public Texture CameraCapture(Camera camera, Rect rect, string fileName)
     {
-        var target = new RenderTexture((int)rect.Width, (int)rect.Height);
+        var target = new DrawnTexture((int)rect.Width, (int)rect.Height);
         try
         {
             camera.Node.Active = true;
             camera.Target = target;
             camera.Render();
-            RenderTexture.Active = target;
+            DrawnTexture.Active = target;
             return Save(Read(rect), fileName);
         }
         finally
         {
             camera.Target = null;
-            RenderTexture.Active = null;
+            DrawnTexture.Active = null;
             target.Release();
         }
     }
@@ -53,7 +53,7 @@ public sealed class ScreenTool
     private static Texture Read(Rect rect)
     {
         var picture = new Texture((int)rect.Width, (int)rect.Height);
-        picture.ReadPixels(rect);
+        picture.TakePixels(rect);
         return picture;
     }
 

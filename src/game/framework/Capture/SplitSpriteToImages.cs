@@ -24,7 +24,7 @@ public sealed class SplitSpriteToImages : Component
         if (width <= 0 || height <= 0)
             return null;
 
-        var pixels = new Colour32[width * height];
+        var pixels = new ByteColour[width * height];
         for (var row = 0; row < height; row++)
             texture.Pixels.Slice((bottom + row) * texture.Width + left, width).CopyTo(pixels.AsSpan(row * width));
         var cut = new Texture(width, height);

@@ -8,7 +8,7 @@ public sealed class Sprite2Image : Component
     protected override void OnEnabled()
     {
         var view = Node.Require<SpriteView>();
-        (Node as UiNode ?? AddRectangle()).Add(new UiImage { Sprite = view.Sprite }).SetNativeSize();
+        (Node as UiNode ?? AddRectangle()).Add(new UiImage { Sprite = view.Sprite }).FitToSprite();
         view.DestroyNow();
         DestroyNow();
     }

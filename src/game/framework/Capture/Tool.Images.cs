@@ -7,7 +7,7 @@ public sealed partial class Tool
     /// <summary>A copy of a plain texture.</summary>
     public static Texture TextureToTexture2D(Texture texture)
     {
-        if (texture is RenderTexture)
+        if (texture is DrawnTexture)
             throw new ArgumentException("Only a plain texture can be copied, not one that is drawn into.", nameof(texture));
         var copy = new Texture(texture.Width, texture.Height);
         copy.SetPixels(texture.Pixels);

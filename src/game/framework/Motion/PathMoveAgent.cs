@@ -64,7 +64,7 @@ public sealed class PathMoveAgent : Component
         if (useRotate2)
         {
             if (direction != Vector3.Zero)
-                Node.Rotation = Quaternion.Slerp(Node.Rotation, look, Maths.Clamp01(turn));
+                Node.Rotation = Quaternion.Slerp(Node.Rotation, look, Maths.Saturate(turn));
             return;
         }
 

@@ -3,7 +3,7 @@ namespace Quayside.Game;
 public sealed partial class ResMgr
 {
     /// <summary>The bundle that <see cref="LoadRemoteAB"/> fetched last.</summary>
-    public static AssetBundle? resBundle;
+    public static AssetArchive? resBundle;
 
     /// <summary>A built-in asset, or null.</summary>
     public static T? ABLoad<T>(string url)
@@ -38,7 +38,7 @@ public sealed partial class ResMgr
 
         async Promise Download()
         {
-            resBundle = new AssetBundle(await Web.Get(new Uri(url)));
+            resBundle = new AssetArchive(await Web.Get(new Uri(url)));
             await TaskMgr.Delay(0.001f);
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class ResMgr : Component
         if (node is { Exists: false })
             Log.Info(pa is null ? "11" : "1111");
         if (node is not { Exists: true })
-            node = Instantiate(Assets.BuiltIn.Load<Template>(prefabUrl), pa);
+            node = MakeInstance(Assets.BuiltIn.Load<Template>(prefabUrl), pa);
         return Place<T>(node, pa, position, eulerAngles, scale, isLocalPos);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class ResMgr : Component
     {
         var node = TakePooled(prefabUrl);
         if (node is not { Exists: true })
-            node = Instantiate(await AssetLoadByKeyAsync<Template>(prefabUrl), pa);
+            node = MakeInstance(await AssetLoadByKeyAsync<Template>(prefabUrl), pa);
         return Place<T>(node, pa, position, eulerAngles, scale, isLocalPos);
     }
 
@@ -126,8 +126,8 @@ public sealed partial class ResMgr : Component
         prefabsMap.TryGetValue(prefabUrl, out var pooled) ? Tool.Shiftlement(pooled) : null;
 
     // An instance bound for a hidden parent passes through the scene's root, so that its components are created all the same.
-    private static Node Instantiate(Template template, Node? pa) =>
-        template.Instantiate(pa is { Exists: true, IsLive: false } ? null : pa);
+    private static Node MakeInstance(Template template, Node? pa) =>
+        template.MakeInstance(pa is { Exists: true, IsLive: false } ? null : pa);
 
     private static T Place<T>(Node node, Node? pa, Vector3 position, Vector3 eulerAngles, Vector3 scale, bool isLocalPos)
         where T : class

@@ -54,7 +54,7 @@ public sealed partial class UIMgr
         label.Active = true;
         label.SetParent(pa, keepWorldPose: false);
         label.LocalPosition = pos;
-        
+
         // It is gone if its parent was destroyed while it loaded.
         if (label.Exists)
             labelCall?.Invoke(label.Require<T>());

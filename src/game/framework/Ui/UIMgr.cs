@@ -52,7 +52,7 @@ public sealed partial class UIMgr : Component
 
     public static void SwitchUIMask(bool open) => ins.UIMask.Active = open;
 
-    public static void SwitchOperateMask(bool open) => ins.blackMask.RaycastTarget = open;
+    public static void SwitchOperateMask(bool open) => ins.blackMask.CatchesPointer = open;
 
     /// <summary>Fades the black cover away to show the game, or in to hide it and block its input.</summary>
     public static void SwitchBlackMask(bool show, float duration, Action? endCall = null)

@@ -10,13 +10,13 @@ public sealed partial class Tool
     public static Colour HexToColor(string hex, byte? alpha = null)
     {
         var digits = hex.Replace("0x", "").Replace("#", "");
-        return new Colour32(
+        return new ByteColour(
             Channel(0), Channel(1), Channel(2), digits.Length == DigitsWithAlpha ? Channel(3) : alpha ?? byte.MaxValue);
 
         byte Channel(int index) => byte.Parse(digits.AsSpan(2 * index, 2), NumberStyles.AllowHexSpecifier);
     }
 
-    public static string ColorToHex(Colour32 color) => $"#{color.R:X2}{color.G:X2}{color.B:X2}{color.A:X2}";
+    public static string ColorToHex(ByteColour color) => $"#{color.R:X2}{color.G:X2}{color.B:X2}{color.A:X2}";
 
     /// <summary>The value of a capital hexadecimal letter, or else of a decimal number.</summary>
     public static int ParseHex(string digit) =>

@@ -39,7 +39,7 @@ public sealed partial class Tool
 
     private static Rect ScreenArea(float edgeSize)
     {
-        var (view, edge) = (MainCamera.PixelRect, new Vector2(edgeSize));
+        var (view, edge) = (MainCamera.ViewRect, new Vector2(edgeSize));
         return new Rect(view.Min + edge, view.Size - 2 * edge);
     }
 }

@@ -23,5 +23,5 @@ public sealed partial class Tool : Component
             TravelateExecute(node.Children[i], action);
     }
 
-    public static void ResetRectTransAnchor(UiNode node) => node.AnchorMin = node.AnchorMax = new Vector2(0.5f);
+    public static void ResetRectTransAnchor(UiNode node) => node.LowAnchor = node.HighAnchor = new Vector2(0.5f);
 }

@@ -42,7 +42,7 @@ public sealed class JoyStick : Component
     protected override void OnEnabled()
     {
         ins = this;
-        m_oriPos = joyStick.AnchoredPosition;
+        m_oriPos = joyStick.AnchorOffset;
         toucher.onPointerDownAction += Grab;
         toucher.OnPointerUpAction += LetGo;
         toucher.OnDragAction += Steer;
@@ -79,7 +79,7 @@ public sealed class JoyStick : Component
 
     private void LetGo(PointerEvent pointer)
     {
-        (stick.AnchoredPosition, joyStick.AnchoredPosition) = (Vector2.Zero, m_oriPos);
+        (stick.AnchorOffset, joyStick.AnchorOffset) = (Vector2.Zero, m_oriPos);
         SetDown(false);
     }
 

@@ -63,10 +63,10 @@ public partial class PageView
         followMoveDis += step;
         for (var i = 0; i < PageCount; i++)
         {
-            var place = Along(Page(i).AnchoredPosition) + step;
+            var place = Along(Page(i).AnchorOffset) + step;
             if (!isElastic)
                 place = MathF.Min(MathF.Max(place, (i - (PageCount - 1)) * interval), i * interval);
-            Page(i).AnchoredPosition = Page(i).AnchoredPosition.WithElement((int)moveAxis, place);
+            Page(i).AnchorOffset = Page(i).AnchorOffset.WithElement((int)moveAxis, place);
         }
     }
 
@@ -83,7 +83,7 @@ public partial class PageView
         for (var i = 0; i < PageCount; i++)
         {
             var target = PlaceOf(nodeNumLimit(first + i, i));
-            var way = MathF.Abs(Along(target - Page(i).AnchoredPosition));
+            var way = MathF.Abs(Along(target - Page(i).AnchorOffset));
             TweenMgr.ins.AddMoveTween(Page(i), target, way / UnitsPerSlideSpeed / slideSpeed);
         }
     }

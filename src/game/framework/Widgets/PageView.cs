@@ -76,7 +76,7 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
         itemSizeV = Along(Page(0).Size);
         interval = itemSizeV + distance;
         for (var i = 0; i < PageCount; i++)
-            Page(i).AnchoredPosition = PlaceOf(i);
+            Page(i).AnchorOffset = PlaceOf(i);
     }
 
     public Node GetItemByIndex(int index) => Node.Children[index];
@@ -120,7 +120,7 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
         for (var i = 0; i < PageCount; i++)
         {
             var page = Page(i);
-            var pagesAway = MathF.Abs(Along(page.AnchoredPosition)) / interval;
+            var pagesAway = MathF.Abs(Along(page.AnchorOffset)) / interval;
             page.LocalScale = new Vector3(Maths.Lerp(itemScale.X, itemScale.Y, pagesAway));
             if (enabelColorControl)
                 Tint(page, Colour.Lerp(centerNodeColor, edgeNodeColor, pagesAway));
@@ -133,7 +133,7 @@ public partial class PageView : Component, IPressListener, IReleaseListener, IDr
     /// </summary>
     private int getCurIndex(UiNode page)
     {
-        var pages = MathF.Round(Along(page.AnchoredPosition)) / interval;
+        var pages = MathF.Round(Along(page.AnchorOffset)) / interval;
         return (int)MathF.CopySign(MathF.Ceiling(MathF.Abs(pages) - 0.5f), pages);
     }
 

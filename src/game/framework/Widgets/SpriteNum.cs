@@ -15,7 +15,7 @@ public sealed class SpriteNum : GlyphRow
 
     protected override void AddGlyph(Sprite glyph, int index, int textLength)
     {
-        var image = numPrefab.Instantiate(Node).Require<UiImage>();
+        var image = numPrefab.MakeInstance(Node).Require<UiImage>();
         (image.Colour, image.Sprite) = (color, glyph);
     }
 }

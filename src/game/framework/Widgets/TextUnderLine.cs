@@ -16,7 +16,7 @@ public sealed class TextUnderLine : Component
         line.Box.LocalPosition = Vector3.Zero;
         line.Box.Stretch().LocalScale = Vector3.One;
         line.Text = Underscore.ToString();
-        if (line.PreferredWidth > 0)
-            line.Text += new string(Underscore, (int)MathF.Round(targetText.PreferredWidth / line.PreferredWidth));
+        if (line.NaturalWidth > 0)
+            line.Text += new string(Underscore, (int)MathF.Round(targetText.NaturalWidth / line.NaturalWidth));
     }
 }

@@ -108,7 +108,7 @@ public sealed class CollectItem : Component
     {
         var image = node.Require<UiImage>();
         image.Sprite = picture;
-        image.SetNativeSize();
+        image.FitToSprite();
         image.Material = piece.isTitle ? TitleLook() : PlaceLook(piece.placeName);
         node.Require<PieceFrame>().Show(piece.isTitle ? null : piece.placeName);
         if (piece.isTitle)

@@ -48,6 +48,6 @@ public sealed class FreePropDialog : RewardDialog
     private void ShowPicture(UiImage image, Sprite[] byProp)
     {
         image.Sprite = byProp[(int)propType];
-        image.SetNativeSize();
+        image.FitToSprite();
     }
 }

@@ -16,7 +16,7 @@ public sealed class TipLabel : BaseUI
     public void Init(string desc, float duration, float posY)
     {
         descText.Text = desc;
-        (panel.AnchoredPosition, panel.LocalScale) = (new Vector2(0, posY), Vector3.Zero);
+        (panel.AnchorOffset, panel.LocalScale) = (new Vector2(0, posY), Vector3.Zero);
         Tool.SetGraphicAlpha(panelImage, startAlpha);
         Tool.SetRichTextAlpha(descText, 1);
 

@@ -27,12 +27,17 @@ internal static class AlbumTemplates
     {
         var border = FrameReach + new Vector4(36);
         var frame = Layer("Frame")
-            .With(new UiImage { Sprite = UiArt.Picture("photo-frame") with { Border = border }, Mode = ImageMode.Sliced, RaycastTarget = false })
+            .With(new UiImage
+            {
+                Sprite = UiArt.Picture("photo-frame") with { Border = border },
+                Mode = ImageMode.Sliced,
+                CatchesPointer = false,
+            })
             .At((FrameReach.Z - FrameReach.X) / 2, (FrameReach.W - FrameReach.Y) / 2)
             .AddChildren(Prose("Name", "", 36, 360, 56).Anchored(0.5f, 0).At(0, 49).Bind(out UiText caption));
         frame.ExtraSize = new Vector2(FrameReach.X + FrameReach.Z, FrameReach.Y + FrameReach.W);
         return new UiNode("CollectPiece")
-            .With(new UiImage { RaycastTarget = false }, new PieceFrame { Frame = frame, Caption = caption })
+            .With(new UiImage { CatchesPointer = false }, new PieceFrame { Frame = frame, Caption = caption })
             .AddChildren(frame);
     }
 
@@ -40,7 +45,7 @@ internal static class AlbumTemplates
     {
         var widget = new CollectItemShower();
         var picture = Box("Picture", 400, 300).At(0, 32)
-            .With(new UiImage { Material = Reveal(0), RaycastTarget = false, Enabled = false })
+            .With(new UiImage { Material = Reveal(0), CatchesPointer = false, Enabled = false })
             .Bind(out widget.icon);
         picture.LocalScale = new Vector3(WidgetPictureScale);
         return Box("CollectWidget", 204, 224).Pressable(widget.OnClick).With(widget).AddChildren(

@@ -32,7 +32,7 @@ internal static class SettingsTemplates
     {
         var panel = new DebugPanel();
         var field = Shape("LevelField", 358, 116, 28, Colour.White).Outlined(5, UiPalette.Wood)
-            .Set<UiImage>(image => image.RaycastTarget = true)
+            .Set<UiImage>(image => image.CatchesPointer = true)
             .AddChildren(Prose("Text", "", 50, 300, 90).AlignedLeft().Unwrapped().Bind(out UiText label));
         return Backdrop("DebugPanel").With(panel).AddChildren(Panel("调试面板", 860, 1000, panel.CloseSelf).AddChildren(
             Well("Log", 740, 460).At(0, 150).With(new UiClip()).AddChildren(

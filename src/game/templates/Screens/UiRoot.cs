@@ -20,6 +20,6 @@ public static class UiRoot
             Layer("Guide").Bind(out manager.guidePaNode),
             SettingsTemplates.DebugPanel().Bind(out manager.debugPanel),
             Caption("Fps", "", 36, 200, UiPalette.Navy).Anchored(1, 1).At(-110, -36).Bind(out counter.text).With(counter),
-            Layer("BlackMask").With(new UiImage { Colour = Colour.Clear, RaycastTarget = false }).Bind(out manager.blackMask));
+            Layer("BlackMask").With(new UiImage { Colour = Colour.Clear, CatchesPointer = false }).Bind(out manager.blackMask));
     }
 }

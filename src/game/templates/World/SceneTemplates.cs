@@ -42,7 +42,7 @@ public static class SceneTemplates
 
     private static Node MainCamera(float pitch)
     {
-        var camera = CameraOver(Vector3.Zero, pitch, "MainCamera").Node;
+        var camera = CameraOver(Vector3.Zero, pitch, "GameCamera").Node;
         camera.Tag = Camera.MainTag;
         return camera;
     }
@@ -51,7 +51,7 @@ public static class SceneTemplates
     {
         var node = new Node(name) { LocalEuler = Vector3.UnitX * pitch };
         node.LocalPosition = centre - node.Forward * CameraDistance;
-        return node.Add(new Camera { OrthographicSize = GameScene.SmallestCameraSize, Background = OpenSea });
+        return node.Add(new Camera { ViewHalfHeight = GameScene.SmallestCameraSize, Background = OpenSea });
     }
 
     private static Node Sounds()

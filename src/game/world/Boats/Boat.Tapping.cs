@@ -58,7 +58,7 @@ public sealed partial class Boat
 
     protected override void OnTap()
     {
-        if (UiRaycast.Top(Input.PointerPosition) is null)
+        if (UiHitTest.Top(Input.PointerPosition) is null)
             FingerClickBoat();
     }
 

@@ -134,7 +134,7 @@ public sealed class WaterWaveSpawner : Component
         void Show(float progress)
         {
             ring.LocalScale = fullScale * Maths.Lerp(startProgress, 1, progress);
-            material.Colour = material.Colour.WithAlpha(Maths.Clamp01(life * (1 - progress) / fadeTime));
+            material.Colour = material.Colour.WithAlpha(Maths.Saturate(life * (1 - progress) / fadeTime));
 
             // Someone else has pooled it.
             if (!ring.Active && waterWaveTransDict.Remove(ring, out var own))

@@ -103,11 +103,11 @@ public sealed partial class GameScene : Component
         PlayerData.Prase();
         PlayerData.ins.curBoatType.Value = BoatTypeEnum.Frog;
         DataMgr.Init();
-        Runtime.Current.TargetFrameRate = FrameRate;
+        Runtime.Current.FrameRateLimit = FrameRate;
 
         // A screen taller than the design sees more water, not less harbour.
         var size = MathF.Max(SmallestCameraSize, SmallestCameraSize / (Screen.Size.X / Screen.Size.Y / DesignAspect));
-        Camera.Main!.OrthographicSize = startAnimCamera.OrthographicSize = size;
+        Camera.Main!.ViewHalfHeight = startAnimCamera.ViewHalfHeight = size;
     }
 
     protected override void OnEnabled()

@@ -5,7 +5,7 @@ public sealed class LoadingBar : Component
 {
     private UiImage bar = null!;
 
-    public void SetPercent(float percent) => bar.FillAmount = percent;
+    public void SetPercent(float percent) => bar.FilledShare = percent;
 
     protected override void OnCreate()
     {

@@ -101,7 +101,7 @@ public sealed class BerthPoint : Component
     {
         if (!IsLock || GameScene.ins is not { IsGaming: true } game)
             return;
-        if (UiRaycast.Top(Input.PointerPosition) is not null)
+        if (UiHitTest.Top(Input.PointerPosition) is not null)
             Log.Info("点在ui上面");
         else if (unLockBerthPointWayEnum == UnLockBerthPointWayEnum.Share)
             SDK.Share(Unlock);

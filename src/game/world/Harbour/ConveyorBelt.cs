@@ -106,8 +106,8 @@ public sealed class ConveyorBelt : BoatStore
         }
 
         var surface = beltMeshRenderer.OwnMaterial;
-        var scrolled = surface.MainTextureOffset.X - distance * beltMatOffsetSpeedK;
-        surface.MainTextureOffset = surface.MainTextureOffset with { X = scrolled <= -1 ? 0 : scrolled };
+        var scrolled = surface.TextureScroll.X - distance * beltMatOffsetSpeedK;
+        surface.TextureScroll = surface.TextureScroll with { X = scrolled <= -1 ? 0 : scrolled };
     }
 
     private void OnBoatMovingChange(bool moving)

@@ -104,7 +104,7 @@ public sealed partial class Map : Component
     }
 
     protected override void OnLateStep() =>
-        waveMeshRenderer.OwnMaterial.MainTextureOffset += Vector2.UnitX * waveSpeed * Clock.Delta;
+        waveMeshRenderer.OwnMaterial.TextureScroll += Vector2.UnitX * waveSpeed * Clock.Delta;
 
     protected override void OnDestroyed()
     {

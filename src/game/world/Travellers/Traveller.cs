@@ -64,7 +64,7 @@ public sealed partial class Traveller : Component
         var state = roleAnimEnum.ToString();
         return Play(roleAnimEnum, speed)
             ? TaskMgr.WaitUntil(() =>
-                animator is not { Exists: true } || (animator.StateName == state && animator.NormalisedTime >= 1))
+                animator is not { Exists: true } || (animator.StateName == state && animator.CyclesPlayed >= 1))
             : Promise.Resolved;
     }
 

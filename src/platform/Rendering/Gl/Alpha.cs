@@ -7,13 +7,13 @@ internal static class Alpha
 
     public static Colour Premultiplied(this Colour c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
 
-    public static Colour32 Premultiplied(this Colour32 c) => c.A == Opaque ? c : Scale(c, c.A, Opaque);
+    public static ByteColour Premultiplied(this ByteColour c) => c.A == Opaque ? c : Scale(c, c.A, Opaque);
 
-    public static Colour32 Straight(this Colour32 c) => c.A is 0 or Opaque ? c : Scale(c, Opaque, c.A);
+    public static ByteColour Straight(this ByteColour c) => c.A is 0 or Opaque ? c : Scale(c, Opaque, c.A);
 
-    private static Colour32 Scale(Colour32 c, int times, int over)
+    private static ByteColour Scale(ByteColour c, int times, int over)
     {
-        return new Colour32(Channel(c.R), Channel(c.G), Channel(c.B), c.A);
+        return new ByteColour(Channel(c.R), Channel(c.G), Channel(c.B), c.A);
 
         byte Channel(byte value) => (byte)Math.Min(Opaque, (value * times + over / 2) / over);
     }

@@ -66,9 +66,9 @@ internal sealed class GlFramebuffer : IDisposable
     }
 
     /// <summary>The pixels with straight alpha, the bottom row first.</summary>
-    public Colour32[] Read()
+    public ByteColour[] Read()
     {
-        var pixels = new Colour32[Width * Height];
+        var pixels = new ByteColour[Width * Height];
         Bind();
         _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         foreach (ref var pixel in pixels.AsSpan())

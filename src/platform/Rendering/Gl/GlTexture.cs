@@ -43,11 +43,11 @@ internal sealed class GlTexture(GL gl, Texture texture) : IDisposable
         foreach (ref var pixel in pixels.AsSpan())
             pixel = pixel.Premultiplied();
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<Colour32>(
+        gl.TexImage2D<ByteColour>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         // Blending two mipmap levels would double the cost of the water without a GPU.
-        var drawnInto = texture is RenderTexture;
+        var drawnInto = texture is DrawnTexture;
         Set(TextureParameterName.TextureMinFilter, drawnInto ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
         Set(TextureParameterName.TextureWrapS, drawnInto ? GLEnum.ClampToEdge : GLEnum.Repeat);
         Set(TextureParameterName.TextureWrapT, drawnInto ? GLEnum.ClampToEdge : GLEnum.Repeat);

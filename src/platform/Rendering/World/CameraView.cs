@@ -16,12 +16,12 @@ internal readonly struct CameraView
         _toView = Matrix4x4.CreateTranslation(-node.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(node.Rotation));
 
-        var shape = new Vector2(camera.PixelRect.Width / camera.PixelRect.Height, 1);
+        var shape = new Vector2(camera.ViewRect.Width / camera.ViewRect.Height, 1);
         var depth = _far - _near;
         Matrix4x4 projection;
         if (camera.Orthographic)
         {
-            _halfSize = shape * camera.OrthographicSize;
+            _halfSize = shape * camera.ViewHalfHeight;
             projection = Matrix4x4.CreateScale(1 / _halfSize.X, 1 / _halfSize.Y, 2 / depth);
             projection.M43 = -(_far + _near) / depth;
         }

@@ -81,7 +81,7 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
             _ => Features.None,
         };
         var program = Use(features | (bones.Length > 0 ? Features.Skinned : 0), material.MainTexture);
-        program.SetMaterial(material.Colour, material.MainTextureOffset, material.GetFloat(Glossiness), shine);
+        program.SetMaterial(material.Colour, material.TextureScroll, material.GetFloat(Glossiness), shine);
         program.SetPoses(poses);
 
         // In left-handed axes a front face is seen clockwise, unless the pose mirrors it.

@@ -21,7 +21,7 @@ public abstract class BlinkingTween(
         if (finish)
             return;
         timer += delt;
-        var t = Eased(Maths.Clamp01(Progress));
+        var t = Eased(Maths.Saturate(Progress));
         Write(Colour.Lerp(startValue, endValue, t));
 
         // The time counts too: rounding leaves some eases just short of 1 at their end.

@@ -12,5 +12,5 @@ public sealed class MoveUIYOYOTween(
     Action? endCall = null)
     : MoveYOYOTween(node, startPos, endPos, duration, loopCount, moveActionEnum, easeFunc, endCall)
 {
-    protected override void Write(float t) => ((UiNode)target!).AnchoredPosition = Maths.Lerp(startValue, endValue, t).XY();
+    protected override void Write(float t) => ((UiNode)target!).AnchorOffset = Maths.Lerp(startValue, endValue, t).XY();
 }

@@ -22,7 +22,7 @@ public abstract class ThereAndBackTween<T>(
         if (finish)
             return;
         timer += deltK * delt;
-        var t = Maths.Clamp01(duration > 0 ? Progress : deltK);
+        var t = Maths.Saturate(duration > 0 ? Progress : deltK);
 
         // Only the end that it is heading for counts, or a frame without length would turn it round where it starts.
         if (deltK > 0 ? t >= 1 : t <= 0)
@@ -32,7 +32,7 @@ public abstract class ThereAndBackTween<T>(
         }
 
         var eased = Eased(t);
-        Write(Maths.Clamp01(eased));
+        Write(Maths.Saturate(eased));
         if (OnArrival == MoveActionEnum.Repet && (eased >= 1 || t >= 1))
             timer = 0;
     }

@@ -13,7 +13,7 @@ public sealed class YOYOTween<T>(
         if (finish)
             return;
         timer += sign * delt;
-        var t = Maths.Clamp01(Progress);
+        var t = Maths.Saturate(Progress);
         if (t <= 0)
             sign = 1;
         else if (t >= 1)

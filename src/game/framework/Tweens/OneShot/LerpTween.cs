@@ -10,7 +10,7 @@ public sealed class LerpTween<T>(
         if (finish)
             return;
         timer += delt;
-        var t = Maths.Clamp01(Progress);
+        var t = Maths.Saturate(Progress);
         Deliver(t);
         if (t >= 1)
             Finish();

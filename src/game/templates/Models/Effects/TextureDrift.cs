@@ -7,5 +7,5 @@ public sealed class TextureDrift : Component
     public float Speed { get; set; }
 
     protected override void OnStep() =>
-        Node.Require<MeshView>().OwnMaterial.MainTextureOffset += new Vector2(Speed * Clock.Delta, 0);
+        Node.Require<MeshView>().OwnMaterial.TextureScroll += new Vector2(Speed * Clock.Delta, 0);
 }

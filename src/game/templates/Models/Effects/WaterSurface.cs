@@ -30,7 +30,7 @@ internal static class WaterSurface
             var fraction = new Vector2((float)column / columns, (float)row / rows);
             var place = area.Min + area.Size * fraction;
             var distance = distanceToShore(place);
-            var shallowness = Maths.Clamp01(1 - distance / ShallowsReach);
+            var shallowness = Maths.Saturate(1 - distance / ShallowsReach);
             var colour = Colour.Lerp(Colour.Lerp(Near, Far, fraction.Y), Shallows, shallowness * shallowness);
             var paint = new Paint(colour, Tint: 1 - distance / FoamReach);
             return mesh.Vertex(new Vector3(place.X, 0, place.Y), Vector3.UnitY, paint, place / TextureSpan);

@@ -15,9 +15,9 @@ internal static class WorldPictures
     /// <summary>A square picture whose colours are a function of the place in it, from (0, 0) to (1, 1).</summary>
     public static Texture Compute(string name, int size, Func<Vector2, Colour> colourAt)
     {
-        var pixels = new Colour32[size * size];
+        var pixels = new ByteColour[size * size];
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = (Colour32)colourAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size);
+            pixels[i] = (ByteColour)colourAt(new Vector2(i % size + 0.5f, i / size + 0.5f) / size);
         var texture = new Texture(size, size) { Name = name };
         texture.SetPixels(pixels);
         return texture;

@@ -73,5 +73,5 @@ internal static class TravellerPoses
     private static float Swing(float phase, float times = 1) => MathF.Sin(MathF.Tau * phase * times);
 
     /// <summary>Rises quickly from 0 to 1, stays there, and is back at 0 by the end of the cycle.</summary>
-    private static float Hold(float phase) => Maths.Clamp01(2.5f * MathF.Sin(MathF.PI * phase));
+    private static float Hold(float phase) => Maths.Saturate(2.5f * MathF.Sin(MathF.PI * phase));
 }

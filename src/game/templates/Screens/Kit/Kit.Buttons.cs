@@ -7,7 +7,7 @@ public static partial class Kit
     /// <summary>Makes the node's whole rectangle a button that clicks when it is pressed.</summary>
     public static UiNode Pressable(this UiNode node, Action? onClick)
     {
-        (node.Get<UiImage>() ?? node.Add(new UiImage { Colour = Colour.Clear })).RaycastTarget = true;
+        (node.Get<UiImage>() ?? node.Add(new UiImage { Colour = Colour.Clear })).CatchesPointer = true;
         return node.With(new UiButton { OnClick = onClick is null ? [] : [onClick] }, new ClickSound { audioName = SoundEnum.Click });
     }
 

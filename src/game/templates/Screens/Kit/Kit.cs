@@ -8,14 +8,14 @@ public static partial class Kit
 {
     public static UiNode At(this UiNode node, float x, float y)
     {
-        node.AnchoredPosition = new Vector2(x, y);
+        node.AnchorOffset = new Vector2(x, y);
         return node;
     }
 
     /// <summary>Fixes the node to a point of its parent's rectangle, given in fractions from the bottom left.</summary>
     public static UiNode Anchored(this UiNode node, float x, float y)
     {
-        node.AnchorMin = node.AnchorMax = new Vector2(x, y);
+        node.LowAnchor = node.HighAnchor = new Vector2(x, y);
         return node;
     }
 
@@ -52,7 +52,7 @@ public static partial class Kit
     /// <summary>A rounded rectangle, shaded towards <paramref name="bottom"/> when that is given.</summary>
     public static UiNode Shape(string name, float width, float height, float radius, Colour colour, Colour? bottom = null) =>
         Box(name, width, height)
-            .With(new UiImage { Colour = colour, BottomColour = bottom, CornerRadius = radius, RaycastTarget = false });
+            .With(new UiImage { Colour = colour, BottomColour = bottom, CornerRadius = radius, CatchesPointer = false });
 
     public static UiNode Outlined(this UiNode shape, float width, Colour colour) =>
         shape.Set<UiImage>(image => (image.OutlineWidth, image.OutlineColour) = (width, colour));
@@ -61,16 +61,16 @@ public static partial class Kit
     public static UiNode Picture(string name)
     {
         var sprite = UiArt.Picture(name);
-        return Box(name, sprite.Rect.Width, sprite.Rect.Height).With(new UiImage { Sprite = sprite, RaycastTarget = false });
+        return Box(name, sprite.Rect.Width, sprite.Rect.Height).With(new UiImage { Sprite = sprite, CatchesPointer = false });
     }
 
     /// <summary>A picture of art/Ui fitted into a square.</summary>
     public static UiNode Picture(string name, float side) =>
-        Box(name, side, side).With(new UiImage { Sprite = UiArt.Picture(name), KeepAspect = true, RaycastTarget = false });
+        Box(name, side, side).With(new UiImage { Sprite = UiArt.Picture(name), KeepAspect = true, CatchesPointer = false });
 
     /// <summary>A white symbol of art/Ui/Icons.</summary>
     public static UiNode Icon(string name, float side) =>
-        Box("Icon", side, side).With(new UiImage { Sprite = UiArt.Picture($"Icons/{name}"), RaycastTarget = false });
+        Box("Icon", side, side).With(new UiImage { Sprite = UiArt.Picture($"Icons/{name}"), CatchesPointer = false });
 
     /// <summary>One line of white, outlined text, which shrinks when it is wider than its room.</summary>
     public static UiNode Caption(string name, string text, float fontSize, float width, Colour outline) =>

@@ -8,7 +8,7 @@ public sealed class Motion : Component
     public Action<Node, float>? Pose { get; set; }
 
     /// <summary>Springs up to full size.</summary>
-    public static Motion PopIn() => Scaling(age => float.Lerp(0.8f, 1, EaseUtils.BackOut(Maths.Clamp01(age / 0.24f))));
+    public static Motion PopIn() => Scaling(age => float.Lerp(0.8f, 1, EaseUtils.BackOut(Maths.Saturate(age / 0.24f))));
 
     /// <summary>Swells and shrinks a little, to draw the eye.</summary>
     public static Motion Breathe() => Scaling(age => 1 + 0.022f * MathF.Sin(age * 3.4f));

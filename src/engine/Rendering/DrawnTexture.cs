@@ -1,23 +1,23 @@
 namespace Quayside.Engine;
 
 /// <summary>A texture that is drawn into. Its picture stays on the graphics device until somebody asks for the pixels.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height)
+public sealed class DrawnTexture(int width, int height) : Texture(width, height)
 {
     private const int MostSpares = 8;
 
     private IGraphicsDevice? _holder;
 
-    /// <summary>What <see cref="Texture.ReadPixels"/> reads from; null for the screen.</summary>
-    public static RenderTexture? Active
+    /// <summary>What <see cref="Texture.TakePixels"/> reads from; null for the screen.</summary>
+    public static DrawnTexture? Active
     {
-        get => Runtime.Current.ActiveRenderTexture;
-        set => Runtime.Current.ActiveRenderTexture = value;
+        get => Runtime.Current.ActiveDrawnTexture;
+        set => Runtime.Current.ActiveDrawnTexture = value;
     }
 
     /// <summary>A temporary texture with any picture in it, to be handed back with <see cref="GiveBack"/>.</summary>
-    public static RenderTexture Borrow(int width, int height)
+    public static DrawnTexture Borrow(int width, int height)
     {
-        var spares = Runtime.Current.SpareRenderTextures;
+        var spares = Runtime.Current.SpareDrawnTextures;
         for (var i = spares.Count - 1; i >= 0; i--)
         {
             var spare = spares[i];
@@ -28,12 +28,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
             }
         }
 
-        return new RenderTexture(width, height);
+        return new DrawnTexture(width, height);
     }
 
     public void GiveBack()
     {
-        var spares = Runtime.Current.SpareRenderTextures;
+        var spares = Runtime.Current.SpareDrawnTextures;
         spares.Add(this);
         if (spares.Count <= MostSpares)
             return;
@@ -63,5 +63,5 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         ForgetPixels();
     }
 
-    private protected override Colour32[] FetchPixels() => _holder?.ReadBack(this) ?? base.FetchPixels();
+    private protected override ByteColour[] FetchPixels() => _holder?.ReadBack(this) ?? base.FetchPixels();
 }

@@ -2,7 +2,7 @@ using static Quayside.Platform.Tests.Stage;
 
 namespace Quayside.Platform.Tests;
 
-public sealed class RenderTextureTests : IDisposable
+public sealed class DrawnTextureTests : IDisposable
 {
     private readonly Stage _stage = new();
 
@@ -11,7 +11,7 @@ public sealed class RenderTextureTests : IDisposable
     [Fact]
     public void ACameraWithATargetLeavesTheScreenAloneAndItsPictureOutlivesLongDisuse()
     {
-        var (side, target) = (AddCamera(), new RenderTexture(100, 50));
+        var (side, target) = (AddCamera(), new DrawnTexture(100, 50));
         (side.Target, side.Background) = (target, Blue);
         AddSquare(new Vector3(8, 0, 0), Flat(Red));
 
@@ -26,11 +26,11 @@ public sealed class RenderTextureTests : IDisposable
     [Fact]
     public void ReadingTakesFromTheActiveTextureAndLeavesOutWhatIsNotThere()
     {
-        RenderTexture.Active = new RenderTexture(8, 8);
-        RenderTexture.Active.CopyFrom(Quarters(8));
+        DrawnTexture.Active = new DrawnTexture(8, 8);
+        DrawnTexture.Active.CopyFrom(Quarters(8));
         var piece = new Texture(8, 8);
 
-        piece.ReadPixels(new Rect(4, -2, 8, 8), x: 1);
+        piece.TakePixels(new Rect(4, -2, 8, 8), x: 1);
 
         AssertColour(Green, piece.GetPixel(1, 2));
         AssertColour(Colour.White, piece.GetPixel(4, 7));
@@ -51,8 +51,8 @@ public sealed class RenderTextureTests : IDisposable
         Assert.Contains("broken effect", Assert.Single(_stage.Rig.Log.Errors));
     }
 
-    private sealed class Effect(Action<RenderTexture, RenderTexture> process) : Component, IImageEffect
+    private sealed class Effect(Action<DrawnTexture, DrawnTexture> process) : Component, IImageEffect
     {
-        public void Process(RenderTexture source, RenderTexture destination) => process(source, destination);
+        public void Process(DrawnTexture source, DrawnTexture destination) => process(source, destination);
     }
 }

@@ -4,7 +4,7 @@ namespace Quayside.Engine;
 
 /// <summary>Assets that travel together as one ZIP archive, in which an entry's path is its address.</summary>
 /// <exception cref="InvalidDataException">The bytes are not a ZIP archive.</exception>
-public sealed class AssetBundle(byte[] archive) : IAssetSource
+public sealed class AssetArchive(byte[] archive) : IAssetSource
 {
     private readonly ZipArchive _archive = new(new MemoryStream(archive));
 

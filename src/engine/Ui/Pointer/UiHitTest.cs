@@ -1,7 +1,7 @@
 namespace Quayside.Engine;
 
 /// <summary>Finds the UI under a screen point.</summary>
-public static class UiRaycast
+public static class UiHitTest
 {
     /// <summary>The topmost graphic that catches the pointer there, or null. Nothing below a modal canvas does.</summary>
     public static UiGraphic? Top(Vector2 screenPoint)
@@ -32,7 +32,7 @@ public static class UiRaycast
 
         for (var i = node.Components.Count - 1; i >= 0; i--)
         {
-            if (node.Components[i] is UiGraphic { IsRunning: true, RaycastTarget: true } own && own.Contains(point))
+            if (node.Components[i] is UiGraphic { IsRunning: true, CatchesPointer: true } own && own.Contains(point))
                 return own;
         }
 
