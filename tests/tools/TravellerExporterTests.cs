@@ -43,9 +43,13 @@ public sealed class TravellerExporterTests : ToolRig
     public void One_boat_before_two_cabins_lets_both_release_although_the_first_reuses_it()
     {
         Build(new TestLevel().Boat(Orange, -1, -4, West).Cabin(-0.7f, -6, North, Red).Cabin(0.7f, -6, North, Blue));
+        ResMgr.ClearAll();
 
-        Press(ref _exporter.startConfigureTravellerQueue);
+        _exporter.startConfigureTravellerQueue = true;
+        RunUntil(() => _exporter.colorTypeEnums.Count > 4);
+        Assert.All(Scenes.All<Cabin>(), cabin => Assert.Empty(cabin.boatDatas));
 
+        RunFor(5);
         Assert.Equal([(Red, 4), (Blue, 4), (Orange, 4)], Counts(Table));
     }
 

@@ -23,14 +23,16 @@ public sealed class SeatAdjuster : AuthoringTool
         if (Pressed(ref spawnSitRole))
             SeatFigures();
         if (Pressed(ref setSitPos))
-            Tool.ChildrenAction(
-                Seats, (seat, i) => seat.LocalPosition = new Vector3(i % 2 == 0 ? -x : x, y, seat.LocalPosition.Z));
+            Tool.ChildrenAction(Seats, Space);
         if (Pressed(ref clear))
         {
             Tool.ChildrenAction(Seats, static seat => seat.Children.FirstOrDefault()?.DestroyNow());
             DestroyNow();
         }
     }
+
+    private void Space(Node seat, int index) =>
+        seat.LocalPosition = new Vector3(index % 2 == 0 ? -x : x, y, seat.LocalPosition.Z);
 
     private void SeatFigures()
     {
