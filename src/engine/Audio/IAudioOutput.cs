@@ -5,13 +5,3 @@ public interface IAudioOutput
 {
     IVoice Play(SoundFile clip, float gain, bool loop);
 }
-
-/// <summary>One sounding of a clip.</summary>
-public interface IVoice
-{
-    bool IsPlaying { get; }
-
-    float Gain { get; set; }
-
-    void Stop();
-}

@@ -6,23 +6,24 @@ namespace Quayside.Engine;
 /// </summary>
 public sealed class CurvePath
 {
-    public const float DefaultTension = 1f / 3;
+    private const float DefaultTension = 1f / 3;
 
     private readonly Knot[] _knots;
-    private readonly TangentMode[] _modes;
+    private readonly bool _closed;
+
+    // The knots whose tangents the path works out from their neighbours; the others keep what they were given.
+    private readonly bool[] _smoothed;
     private CurveSegment[]? _segments;
-    private float _tension = DefaultTension;
+    private float _tension;
 
     /// <summary>A path whose knots have fixed tangents of no length: straight lines from point to point.</summary>
+    /// <param name="closed">Whether the last knot leads back to the first.</param>
     public CurvePath(IEnumerable<Vector3> points, bool closed = false)
     {
         _knots = [.. points.Select(point => new Knot(point))];
-        _modes = new TangentMode[_knots.Length];
-        Closed = closed;
+        _smoothed = new bool[_knots.Length];
+        _closed = closed;
     }
-
-    /// <summary>Whether the last knot leads back to the first.</summary>
-    public bool Closed { get; }
 
     public int Count => _knots.Length;
 
@@ -39,45 +40,34 @@ public sealed class CurvePath
 
     private CurveSegment[] Segments => _segments ??= Measure();
 
-    /// <summary>A knot that is stored keeps the rotation and tangents that it is given: its mode becomes fixed.</summary>
+    /// <summary>A knot that is stored keeps the rotation and tangents that it is given, and is no longer smoothed.</summary>
     public Knot this[int index]
     {
         get => _knots[index];
         set
         {
-            (_knots[index], _modes[index]) = (value, TangentMode.Fixed);
+            _knots[index] = value;
+            _smoothed[index] = false;
             Reshape();
         }
     }
 
     /// <summary>A path with every knot auto-smoothed.</summary>
+    /// <param name="tension">From 0, the widest bends, to 1, straight lines.</param>
     public static CurvePath Smooth(IEnumerable<Vector3> points, float tension = DefaultTension, bool closed = false)
     {
         var path = new CurvePath(points, closed) { _tension = tension };
-        path.SetTangentMode(TangentMode.AutoSmooth);
+        Array.Fill(path._smoothed, true);
+        path.Reshape();
         return path;
-    }
-
-    public TangentMode GetTangentMode(int index) => _modes[index];
-
-    public void SetTangentMode(TangentMode mode)
-    {
-        Array.Fill(_modes, mode);
-        Reshape();
-    }
-
-    /// <summary>From 0, the widest bends, to 1, straight lines.</summary>
-    public void SetAutoSmoothTension(float tension)
-    {
-        _tension = tension;
-        Reshape();
     }
 
     /// <summary>The length of the segment that starts at that knot.</summary>
     public float SegmentLength(int index) => Segments[index].Length;
 
+    /// <summary>Where there is nothing to evaluate, the first knot's position, if the path has one.</summary>
     public Vector3 PositionAt(float t) =>
-        Evaluate(t, out var position, out _, out _) || Count == 0 ? position : _knots[0].Position;
+        Evaluate(t, out var position, out _, out _) ? position : _knots.FirstOrDefault().Position;
 
     /// <summary>The derivative of the segment at that place, so its length is about the segment's.</summary>
     public Vector3 TangentAt(float t) => Evaluate(t, out _, out var tangent, out _) ? tangent : default;
@@ -105,16 +95,16 @@ public sealed class CurvePath
         for (var i = 0; i < Count; i++)
         {
             var position = _knots[i].Position;
-            if (_modes[i] == TangentMode.AutoSmooth)
+            if (_smoothed[i])
                 _knots[i] = AutoSmoothing.Smooth(position, position - PointOf(i - 1), PointOf(i + 1) - position, _tension);
         }
     }
 
-    private Vector3 PointOf(int index) => _knots[Closed ? (index + Count) % Count : Math.Clamp(index, 0, Count - 1)].Position;
+    private Vector3 PointOf(int index) => _knots[_closed ? (index + Count) % Count : Math.Clamp(index, 0, Count - 1)].Position;
 
     private CurveSegment[] Measure()
     {
-        var segments = new CurveSegment[Count < 2 ? 0 : Closed ? Count : Count - 1];
+        var segments = new CurveSegment[Count < 2 ? 0 : _closed ? Count : Count - 1];
         for (var i = 0; i < segments.Length; i++)
             segments[i] = new CurveSegment(_knots[i], _knots[(i + 1) % Count]);
         return segments;

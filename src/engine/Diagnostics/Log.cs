@@ -1,12 +1,5 @@
 namespace Quayside.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The one door for diagnostics. Safe on any thread; whoever wants the lines listens to <see cref="Written"/>.</summary>
 public static class Log
 {

@@ -24,7 +24,7 @@ public sealed class Preferences
 
     public static Preferences Current => Runtime.Current.Options.Preferences;
 
-    /// <summary>Reads the file if there is one. One that cannot be understood is kept aside, and the values start empty.</summary>
+    /// <summary>Reads the file if there is one. A damaged one is kept aside, and the values start empty.</summary>
     public static Preferences Open(string file)
     {
         var preferences = new Preferences { _file = file };
@@ -55,8 +55,12 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) =>
-        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), $"{key} cannot be {value}."));
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), $"{key} cannot be {value}.");
+        Set(key, value);
+    }
 
     public void SetString(string key, string value) => Set(key, value);
 

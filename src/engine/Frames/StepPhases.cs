@@ -1,5 +1,6 @@
 namespace Quayside.Engine;
 
+/// <summary>The steps of a frame that a component can take part in.</summary>
 [Flags]
 internal enum StepPhases
 {

@@ -45,7 +45,7 @@ internal sealed class Stepper
             component.Start();
             foreach (var (phase, list) in _lists)
             {
-                if ((component.Traits.Phases & ~component.Listed & phase) == 0)
+                if ((component.Traits.Phases & phase) == 0 || (component.Listed & phase) != 0)
                     continue;
                 var index = list.Count;
                 while (index > 0 && list[index - 1].Traits.Order > component.Traits.Order)

@@ -9,12 +9,15 @@ public static class Host
     public static IHostActivity Activity =>
         Runtime.Current.Options.Host ?? throw new InvalidOperationException("The game runs without a host activity.");
 
-    /// <summary>At the start of the next frame, calls a public method that takes one text on the named node's components.</summary>
+    /// <summary>
+    /// At the start of the next frame, calls a public method that takes one text on the named node's components.
+    /// </summary>
     public static void Send(string nodeName, string method, string message) => Runtime.Current.Post(() =>
     {
         foreach (var component in Scenes.Find(nodeName)?.Components ?? [])
         {
-            if (component.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public, [typeof(string)]) is { } receiver)
+            var receiver = component.GetType().GetMethod(method, BindingFlags.Instance | BindingFlags.Public, [typeof(string)]);
+            if (receiver is not null)
             {
                 receiver.CreateDelegate<Action<string>>(component)(message);
                 return;

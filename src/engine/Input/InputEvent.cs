@@ -15,16 +15,3 @@ public sealed record WheelTurned(Vector2 Position, float Notches) : InputEvent;
 public sealed record TextTyped(string Text) : InputEvent;
 
 public sealed record KeyPressed(Key Key) : InputEvent;
-
-/// <summary>The keys that edit a text.</summary>
-public enum Key
-{
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    Enter,
-    Escape,
-}

@@ -28,16 +28,20 @@ internal sealed class InputQueue
         switch (input)
         {
             case PointerPressed pressed:
-                Press(PointerPosition = pressed.Position);
+                PointerPosition = pressed.Position;
+                Press(PointerPosition);
                 break;
             case PointerMoved moved:
-                _pointer.Move(PointerPosition = moved.Position);
+                PointerPosition = moved.Position;
+                _pointer.Move(PointerPosition);
                 break;
             case PointerReleased released:
-                _pointer.Release(PointerPosition = released.Position);
+                PointerPosition = released.Position;
+                _pointer.Release(PointerPosition);
                 break;
             case WheelTurned wheel:
-                PointerRouter.Wheel(PointerPosition = wheel.Position, wheel.Notches);
+                PointerPosition = wheel.Position;
+                PointerRouter.Wheel(PointerPosition, wheel.Notches);
                 break;
             case TextTyped typed:
                 Focus?.Type(typed.Text);

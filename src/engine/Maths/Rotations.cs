@@ -7,6 +7,7 @@ namespace Quayside.Engine;
 public static class Rotations
 {
     private const float GimbalLock = 0.999999f;
+    private const float NoiseInDegrees = 1e-3f;
 
     public static Quaternion FromEuler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
         float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
@@ -36,10 +37,9 @@ public static class Rotations
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     // Rounding noise just below zero must read 0, not 359.99999: a turn from there would go the long way round.
-    private static float Wrap(float radians) => float.RadiansToDegrees(radians) switch
+    private static float Wrap(float radians)
     {
-        < -1e-3f and var degrees => degrees + 360,
-        <= 0 => 0,
-        var degrees => degrees,
-    };
+        var degrees = float.RadiansToDegrees(radians);
+        return degrees < -NoiseInDegrees ? degrees + 360 : MathF.Max(degrees, 0);
+    }
 }

@@ -9,7 +9,9 @@ public sealed class HitBox : Component
 
     public Vector3 Size { get; set; } = Vector3.One;
 
-    /// <summary>Makes it a trigger: its overlaps with other boxes are reported to the <see cref="IEntryListener"/>s of both.</summary>
+    /// <summary>
+    /// Makes it a trigger: its overlaps with other boxes are reported to the <see cref="IEntryListener"/>s of both.
+    /// </summary>
     public bool ReportsEntries { get; set; }
 
     protected override void OnEnabled() => Runtime.Current.HitBoxes.Add(this);

@@ -1,6 +1,8 @@
 namespace Quayside.Engine;
 
-/// <summary>Casts rays at the enabled hit boxes, where their nodes stand now. A box is not hit from inside or from its surface.</summary>
+/// <summary>
+/// Casts rays at the enabled hit boxes, where their nodes stand now. A box is not hit from inside or from its surface.
+/// </summary>
 public static class Rays
 {
     /// <summary>The nearest hit, or null.</summary>

@@ -13,10 +13,12 @@ internal sealed class Triggers
         _overlaps.Clear();
         for (var i = 0; i < boxes.Count; i++)
         {
-            for (var j = 0; boxes[i].ReportsEntries && j < boxes.Count; j++)
+            if (!boxes[i].ReportsEntries)
+                continue;
+            for (var j = 0; j < boxes.Count; j++)
             {
                 // Two triggers meet twice in this walk, and count once.
-                if (!(boxes[j].ReportsEntries && j <= i))
+                if (j > i || !boxes[j].ReportsEntries)
                     Compare(boxes[i], boxes[j]);
             }
         }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
 
 namespace Quayside.Engine;
 
@@ -64,10 +63,6 @@ public sealed class Promise : PromiseBase
 
         public void OnCompleted(Action continuation) => promise.OnSettled(continuation);
 
-        public void GetResult()
-        {
-            if (promise.Failure is { } failure)
-                ExceptionDispatchInfo.Throw(failure);
-        }
+        public void GetResult() => promise.ThrowIfRejected();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quayside.Engine;
 
 /// <summary>
@@ -51,6 +53,12 @@ public abstract class PromiseBase
             _handlers += handler;
         else
             handler();
+    }
+
+    internal void ThrowIfRejected()
+    {
+        if (Failure is not null)
+            ExceptionDispatchInfo.Throw(Failure);
     }
 
     private protected void Settle(Exception? failure)

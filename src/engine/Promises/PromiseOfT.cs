@@ -31,7 +31,7 @@ public sealed class Promise<T> : PromiseBase
     {
         get
         {
-            new Promise.Awaiter(this).GetResult();
+            ThrowIfRejected();
             return IsPending ? throw new InvalidOperationException("The promise is still pending.") : _value!;
         }
     }

@@ -3,7 +3,6 @@ namespace Quayside.Engine;
 /// <summary>How a surface looks: a program, and the values that it reads.</summary>
 public sealed class Material
 {
-    public const string ColourProperty = "_Color";
     public const string MainTextureProperty = "_MainTex";
     public const string OverlayTextureProperty = "_OverlayTex";
 
@@ -19,6 +18,7 @@ public sealed class Material
     /// <summary>Among transparent things a lower layer is drawn first.</summary>
     public int Layer { get; init; }
 
+    /// <summary>The property "_Color".</summary>
     public Colour Colour { get; set; } = Colour.White;
 
     public Texture? MainTexture { get; set; }
@@ -34,16 +34,14 @@ public sealed class Material
 
     public void SetFloat(string name, float value) => (_floats ??= [])[name] = value;
 
-    public Colour GetColour(string name) => name == ColourProperty ? Colour : throw NoSuch("colour", name);
-
-    public void SetColour(string name, Colour value) => Colour = name == ColourProperty ? value : throw NoSuch("colour", name);
-
     public void SetTexture(string name, Texture? value)
     {
         if (name == MainTextureProperty)
             MainTexture = value;
+        else if (name == OverlayTextureProperty)
+            OverlayTexture = value;
         else
-            OverlayTexture = name == OverlayTextureProperty ? value : throw NoSuch("texture", name);
+            throw new ArgumentException($"A material has no texture '{name}'.", nameof(name));
     }
 
     public Material Copy()
@@ -52,6 +50,4 @@ public sealed class Material
         copy._floats = _floats is null ? null : new Dictionary<string, float>(_floats);
         return copy;
     }
-
-    private static ArgumentException NoSuch(string kind, string name) => new($"A material has no {kind} '{name}'.", nameof(name));
 }

@@ -4,17 +4,19 @@ using SkiaSharp;
 
 namespace Quayside.Engine;
 
-/// <summary>Reads and writes PNG files, turning their rows, which run from the top, into a texture's, which run from the bottom.</summary>
+/// <summary>Reads and writes PNG files. Their rows run from the top, and a texture's from the bottom.</summary>
 internal static class Png
 {
-    private const int ChunkOverhead = 12;
+    // A chunk is its length, its type, its data, and a checksum of type and data.
+    private const int FieldBytes = 4;
+    private const int ChunkOverhead = 3 * FieldBytes;
+    private const uint CrcPolynomial = 0xEDB88320;
 
-    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(value =>
-        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => (crc & 1) == 0 ? crc >> 1 : 0xEDB88320 ^ crc >> 1))];
+    private static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <summary>The picture's size. Every chunk is checked now, so that damage shows at the load and not in mid-drawing.</summary>
+    /// <summary>The picture's size. Every chunk is checked, so that damage shows at the load, not in mid-drawing.</summary>
     public static (int Width, int Height) Measure(byte[] png)
     {
         using var data = SKData.CreateCopy(png);
@@ -27,7 +29,8 @@ internal static class Png
     public static ByteColour[] Decode(byte[] png)
     {
         var (width, height) = Measure(png);
-        using var bitmap = SKBitmap.Decode(png, Layout(width, height)) ?? throw new InvalidDataException("The PNG does not decode.");
+        using var bitmap = SKBitmap.Decode(png, Layout(width, height))
+            ?? throw new InvalidDataException("The PNG does not decode.");
         return Flip(MemoryMarshal.Cast<byte, ByteColour>(bitmap.GetPixelSpan()), width);
     }
 
@@ -58,8 +61,8 @@ internal static class Png
             var length = BinaryPrimitives.ReadInt32BigEndian(rest);
             if (length < 0 || length > rest.Length - ChunkOverhead)
                 return false;
-            var body = rest.Slice(4, 4 + length);
-            if (Crc(body) != BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + length)..]))
+            var body = rest.Slice(FieldBytes, FieldBytes + length);
+            if (Crc(body) != BinaryPrimitives.ReadUInt32BigEndian(rest[(FieldBytes + body.Length)..]))
                 return false;
             if (body.StartsWith("IEND"u8))
                 return true;
@@ -73,7 +76,15 @@ internal static class Png
     {
         var crc = uint.MaxValue;
         foreach (var value in bytes)
-            crc = CrcTable[(byte)(crc ^ value)] ^ crc >> 8;
+            crc = CrcTable[(byte)(crc ^ value)] ^ (crc >> 8);
         return ~crc;
+    }
+
+    private static uint CrcOfByte(int value)
+    {
+        var crc = (uint)value;
+        for (var bit = 0; bit < 8; bit++)
+            crc = (crc & 1) == 0 ? crc >> 1 : CrcPolynomial ^ (crc >> 1);
+        return crc;
     }
 }

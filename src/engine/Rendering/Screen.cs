@@ -20,5 +20,5 @@ public static class Screen
 
     /// <summary>Writes this frame to a PNG file once it has been drawn. A failure is logged.</summary>
     public static void SaveAtEndOfFrame(string file) =>
-        Runtime.Current.AfterDrawing.Enqueue(() => File.WriteAllBytes(file, Capture().EncodePng()));
+        Runtime.Current.AfterDrawing.Enqueue(() => AtomicFile.Write(file, Capture().EncodePng()));
 }

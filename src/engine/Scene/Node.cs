@@ -36,18 +36,6 @@ public partial class Node(string name)
     /// <summary>Whether the node is in a scene, and it and all its ancestors are active.</summary>
     public bool IsLive { get; private set; }
 
-    public int SiblingIndex
-    {
-        get => Parent?._children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?._children is not { } siblings)
-                return;
-            siblings.Remove(this);
-            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
     /// <summary>The scene that holds this node as a root.</summary>
     internal SceneGraph? RootOf { get; private set; }
 
@@ -82,7 +70,12 @@ public partial class Node(string name)
         Refresh();
     }
 
-    public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
+    /// <summary>Makes the node its parent's last child, which in the UI is drawn over the others.</summary>
+    public void BringToFront()
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Add(this);
+    }
 
     /// <summary>Whether this node is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
@@ -152,9 +145,15 @@ public partial class Node(string name)
         Detach();
         Parent = parent;
         if (parent is null)
-            (RootOf = Runtime.Current.Scene).Roots.Add(this);
+            {
+            RootOf = Runtime.Current.Scene;
+            RootOf.Roots.Add(this);
+        }
         else
+        {
             parent._children.Add(this);
+        }
+
         InvalidatePose();
     }
 

@@ -6,7 +6,9 @@ public sealed class Template(Func<Node> build)
     /// <summary>An instance that belongs to no scene yet, so none of its components has been created.</summary>
     public Node Build() => build();
 
-    /// <summary>An instance with the template's local pose, under <paramref name="parent"/> or at the root of the scene.</summary>
+    /// <summary>
+    /// An instance with the template's local pose, under <paramref name="parent"/> or at the root of the scene.
+    /// </summary>
     public Node MakeInstance(Node? parent = null)
     {
         var node = build();

@@ -1,19 +1,5 @@
 namespace Quayside.Engine;
 
-public enum TextAlign
-{
-    Left,
-    Centre,
-    Right,
-}
-
-public enum VerticalAlign
-{
-    Top,
-    Middle,
-    Bottom,
-}
-
 /// <summary>Turns an alignment into the share of the spare room that lies to the left of the content, or above it.</summary>
 internal static class Alignment
 {

@@ -11,7 +11,7 @@ public sealed class UiInput : UiComponent, IPressListener
     private double _caretMovedAt;
     private string _textAtFocus = "";
     private Colour? _ink;
-    private (string, string, int, float) _shown;
+    private (string Text, string Placeholder, int KeptInView, float Room) _shown;
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
@@ -99,9 +99,13 @@ public sealed class UiInput : UiComponent, IPressListener
 
     protected override void OnLateStep()
     {
-        var state = (Text, Placeholder, HasFocus ? _caret : 0, Label.Box.Size.X);
+        var state = (Text, Placeholder, KeptInView: HasFocus ? _caret : 0, Room: Label.Box.Size.X);
         if (state != _shown)
-            Show(keepInView: (_shown = state).Item3);
+        {
+            _shown = state;
+            Show(state.KeptInView);
+        }
+
         var blinksOn = (Clock.Time - _caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
         CaretX = HasFocus && blinksOn ? ShownLeft + WidthTo(_caret) : null;
     }

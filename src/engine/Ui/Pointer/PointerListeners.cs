@@ -2,6 +2,7 @@ namespace Quayside.Engine;
 
 // Each kind of event goes to the nearest node, from the graphic under the pointer upwards, that has a running listener for it.
 
+/// <summary>Told when the pointer goes down on it.</summary>
 public interface IPressListener
 {
     void OnPress(PointerEvent pointer);
@@ -29,6 +30,7 @@ public interface IDragListener
     }
 }
 
+/// <summary>Told when the wheel turns while the pointer is over it.</summary>
 public interface IWheelListener
 {
     void OnWheel(PointerEvent pointer, float notches);

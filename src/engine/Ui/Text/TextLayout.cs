@@ -18,8 +18,6 @@ public sealed class TextLayout
 
     public IReadOnlyList<Glyph> Glyphs => _glyphs;
 
-    public int LineCount => _lines.Count;
-
     /// <summary>The size to draw at: less than the one asked for when the text had to shrink.</summary>
     public float FontSize { get; private set; }
 

@@ -118,7 +118,7 @@ public sealed partial class UIMgr
     private static void Reveal(Node node)
     {
         node.Active = true;
-        node.MoveToLastSibling();
+        node.BringToFront();
     }
 
     private static void Install(string url, Node node, Node paNode, Action<BaseUI>? call)
@@ -141,7 +141,7 @@ public sealed partial class UIMgr
     private static void RaiseScreensAbove(string url)
     {
         foreach (var entry in UIStake.Reverse().SkipWhile(entry => entry.Url != url))
-            NodeOf(entry.Url)?.MoveToLastSibling();
+            NodeOf(entry.Url)?.BringToFront();
     }
 
     private static void Push<T>(UITypeEnum type, Action<T>? call)

@@ -1,0 +1,9 @@
+namespace Quayside.Engine;
+
+/// <summary>How grave a line of the log is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
