@@ -25,13 +25,13 @@ internal sealed class ImagePainter : IDisposable
         _reveals = new(FramesKept, key => _reveal.NewShader(key.Image, key.Source, key.Progress));
     }
 
-    public void Paint(SKCanvas canvas, UiImage image, SKRect box, float opacity)
+    public void Paint(SKCanvas canvas, UiImage image, SKRect box)
     {
         if (image is { KeepAspect: true, Sprite.Rect: var native })
             box = box.AspectFit(new SKSize(native.Width, native.Height));
         if (image.Mode != ImageMode.Filled || image.FilledShare == 1)
         {
-            PaintWhole(canvas, image, box, opacity);
+            PaintWhole(canvas, image, box);
             return;
         }
 
@@ -41,16 +41,16 @@ internal sealed class ImagePainter : IDisposable
 
         // A bar with shaped ends keeps its right end as it grows; any other picture is uncovered.
         var ends = EndsWidth(image, box);
-        PaintWhole(canvas, image, ends > 0 ? box with { Right = MathF.Max(filled.Right, box.Left + ends) } : box, opacity);
+        PaintWhole(canvas, image, ends > 0 ? box with { Right = MathF.Max(filled.Right, box.Left + ends) } : box);
         canvas.Restore();
     }
 
-    public void Paint(SKCanvas canvas, UiTextureView image, SKRect box, float opacity)
+    public void Paint(SKCanvas canvas, UiTextureView image, SKRect box)
     {
         if (image.Texture is { } texture)
-            canvas.DrawImage(_images[texture], box, TextureImages.Smooth, Tinting(image.Colour.Faded(opacity)));
+            canvas.DrawImage(_images[texture], box, TextureImages.Smooth, Tinting(image.Colour));
         else
-            Fill(canvas, box, image.Colour.Faded(opacity));
+            Fill(canvas, box, image.Colour);
     }
 
     public void Fill(SKCanvas canvas, SKRect box, Colour colour) => canvas.DrawRect(box, Flat(colour));
@@ -70,7 +70,7 @@ internal sealed class ImagePainter : IDisposable
 
     private static float EndsWidth(UiImage image, SKRect box) => MathF.Min(
         box.Width,
-        image.Sprite is { Border: var border } ? (border.X + border.Z) * image.BorderScale : 2 * Radius(image, box));
+        image.Sprite is { Border: var border } ? border.X + border.Z : 2 * Radius(image, box));
 
     private static float Radius(UiImage image, SKRect box) => MathF.Min(image.CornerRadius, MathF.Min(box.Width, box.Height) / 2);
 
@@ -81,28 +81,28 @@ internal sealed class ImagePainter : IDisposable
         return new Vector4(low, low + lowBorder * squeeze, high - highBorder * squeeze, high);
     }
 
-    private void PaintWhole(SKCanvas canvas, UiImage image, SKRect box, float opacity)
+    private void PaintWhole(SKCanvas canvas, UiImage image, SKRect box)
     {
         if (image.Sprite is not { } sprite)
         {
-            PaintRectangle(canvas, image, box, opacity);
+            PaintRectangle(canvas, image, box);
             return;
         }
 
-        var paint = Tinting(image.Colour.Faded(opacity));
+        var paint = Tinting(image.Colour);
         var revealed = image.Material is { Shading: Shading.Reveal } material ? material.GetFloat(UiImage.RevealProgress) : 1;
         if (revealed < 1)
             PaintReveal(canvas, sprite, box, MathF.Max(0, revealed));
         else if (image.Mode != ImageMode.Plain && sprite.Border != default)
-            PaintSlices(canvas, sprite, box, image.BorderScale);
+            PaintSlices(canvas, sprite, box);
         else
             canvas.DrawImage(_images[sprite.Texture], sprite.Source(), box, TextureImages.Smooth, paint);
     }
 
-    private void PaintRectangle(SKCanvas canvas, UiImage image, SKRect box, float opacity)
+    private void PaintRectangle(SKCanvas canvas, UiImage image, SKRect box)
     {
         var (colour, radius, outline) = (image.Colour, Radius(image, box), image.OutlineWidth);
-        var paint = Flat(colour.Faded(opacity));
+        var paint = Flat(colour);
         if (image.BottomColour is { } bottom)
             paint.Shader = _gradients[(box.Top, box.Bottom, colour.WithAlpha(1).ToSkia(), bottom.ToSkia())];
 
@@ -114,7 +114,7 @@ internal sealed class ImagePainter : IDisposable
             canvas.DrawRoundRect(box, radius, radius, paint);
         if (outline <= 0)
             return;
-        paint = Flat(image.OutlineColour.Faded(colour.A * opacity));
+        paint = Flat(image.OutlineColour.Faded(colour.A));
         (paint.IsStroke, paint.StrokeWidth, paint.IsAntialias) = (true, outline, true);
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
@@ -130,13 +130,13 @@ internal sealed class ImagePainter : IDisposable
     }
 
     // Without antialiasing, neighbouring slices share their edge pixels exactly and no seam shows.
-    private void PaintSlices(SKCanvas canvas, Sprite sprite, SKRect box, float borderScale)
+    private void PaintSlices(SKCanvas canvas, Sprite sprite, SKRect box)
     {
         var (image, source) = (_images[sprite.Texture], sprite.Source());
-        var (border, shown) = (sprite.Border, sprite.Border * borderScale);
+        var border = sprite.Border;
         var fromX = Cuts(source.Left, source.Right, border.X, border.Z);
         var fromY = Cuts(source.Top, source.Bottom, border.W, border.Y);
-        var (toX, toY) = (Cuts(box.Left, box.Right, shown.X, shown.Z), Cuts(box.Top, box.Bottom, shown.W, shown.Y));
+        var (toX, toY) = (Cuts(box.Left, box.Right, border.X, border.Z), Cuts(box.Top, box.Bottom, border.W, border.Y));
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)

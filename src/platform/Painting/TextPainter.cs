@@ -30,8 +30,7 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
     /// <param name="text">What to draw.</param>
     /// <param name="toDevice">From the top left corner of the text's rectangle to the pixels of the surface.</param>
     /// <param name="windowScale">The scale of a text that its nodes do not scale.</param>
-    /// <param name="opacity">The product of the groups above.</param>
-    public void Paint(SKCanvas canvas, UiText text, Matrix3x2 toDevice, float windowScale, float opacity)
+    public void Paint(SKCanvas canvas, UiText text, Matrix3x2 toDevice, float windowScale)
     {
         var layout = text.Layout;
         if (layout.Glyphs.Count == 0)
@@ -51,7 +50,7 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
         if (Near(placed.M11, 1) && Near(placed.M22, 1) && Near(placed.M12, 0))
             placed = Matrix3x2.CreateTranslation(Vector2.Round(placed.Translation));
         canvas.SetMatrix(placed.ToSkia());
-        _paint.Color = text.Colour.Faded(opacity).ToSkia();
+        _paint.Color = text.Colour.ToSkia();
         canvas.DrawImage(baked.Image, baked.Corner.X, baked.Corner.Y, Linear, _paint);
     }
 

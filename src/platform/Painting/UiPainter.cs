@@ -37,7 +37,7 @@ public sealed class UiPainter : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
         for (var i = 0; i < UiCanvas.All.Count; i++)
-            PaintTree(canvas, UiCanvas.All[i].Node, screenToDevice, opacity: 1);
+            PaintTree(canvas, UiCanvas.All[i].Node, screenToDevice);
         canvas.RestoreToCount(saved);
 
         _images.EndFrame();
@@ -65,12 +65,8 @@ public sealed class UiPainter : IDisposable
         return true;
     }
 
-    private void PaintTree(SKCanvas canvas, Node node, Matrix3x2 screenToDevice, float opacity)
+    private void PaintTree(SKCanvas canvas, Node node, Matrix3x2 screenToDevice)
     {
-        if (node.Get<UiGroup>() is { IsRunning: true } group)
-            opacity *= Maths.Saturate(group.Alpha);
-        if (opacity < Invisible)
-            return;
         if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
         {
             var onScreen = Vector2.Transform(centre, UiCanvas.ToScreen(node));
@@ -79,37 +75,37 @@ public sealed class UiPainter : IDisposable
 
         for (var i = 0; node is UiNode && i < node.Components.Count; i++)
         {
-            if (node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A * opacity >= Invisible)
-                PaintGraphic(canvas, graphic, ToDevice(node, screenToDevice), opacity);
+            if (node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A >= Invisible)
+                PaintGraphic(canvas, graphic, ToDevice(node, screenToDevice));
         }
 
         if (node.Get<UiClip>() is not { IsRunning: true } clip)
         {
-            PaintChildren(canvas, node, screenToDevice, opacity);
+            PaintChildren(canvas, node, screenToDevice);
         }
         else if (TryEnter(canvas, ToDevice(node, screenToDevice)) && !canvas.QuickReject(clip.Box.Rect.ToSkia()))
         {
             canvas.Save();
             canvas.ClipRect(clip.Box.Rect.ToSkia());
-            PaintChildren(canvas, node, screenToDevice, opacity);
+            PaintChildren(canvas, node, screenToDevice);
             canvas.Restore();
         }
 
         if (node.Get<UiInput>() is { CaretX: { } caretX } input && TryEnter(canvas, ToDevice(input.Label.Node, screenToDevice)))
-            PaintCaret(canvas, input, caretX, opacity);
+            PaintCaret(canvas, input, caretX);
     }
 
-    private void PaintChildren(SKCanvas canvas, Node node, Matrix3x2 screenToDevice, float opacity)
+    private void PaintChildren(SKCanvas canvas, Node node, Matrix3x2 screenToDevice)
     {
         for (var i = 0; i < node.Children.Count; i++)
         {
             // A canvas within a canvas has its own turn.
             if (node.Children[i] is { IsLive: true } child && child.Get<UiCanvas>() is null)
-                PaintTree(canvas, child, screenToDevice, opacity);
+                PaintTree(canvas, child, screenToDevice);
         }
     }
 
-    private void PaintGraphic(SKCanvas canvas, UiGraphic graphic, Matrix3x2 toDevice, float opacity)
+    private void PaintGraphic(SKCanvas canvas, UiGraphic graphic, Matrix3x2 toDevice)
     {
         var box = graphic.Box.Rect.ToSkia();
         if (graphic is UiText)
@@ -117,18 +113,18 @@ public sealed class UiPainter : IDisposable
         if (!TryEnter(canvas, toDevice))
             return;
         if (graphic is UiText text)
-            _texts.Paint(canvas, text, toDevice, _windowScale, opacity);
+            _texts.Paint(canvas, text, toDevice, _windowScale);
         else if (box is not { Width: > 0, Height: > 0 } || canvas.QuickReject(box))
             return;
         else if (graphic is UiImage image)
-            _images.Paint(canvas, image, box, opacity);
+            _images.Paint(canvas, image, box);
         else if (graphic is UiTextureView raw)
-            _images.Paint(canvas, raw, box, opacity);
+            _images.Paint(canvas, raw, box);
     }
 
-    private void PaintCaret(SKCanvas canvas, UiInput input, float x, float opacity)
+    private void PaintCaret(SKCanvas canvas, UiInput input, float x)
     {
         var (box, size) = (input.Label.Box.Rect.ToSkia(), new Vector2(CaretWidth, CaretHeight) * input.Label.FontSize);
-        _images.Fill(canvas, SKRect.Create(box.Left + x, box.MidY - size.Y / 2, size.X, size.Y), input.Ink.Faded(opacity));
+        _images.Fill(canvas, SKRect.Create(box.Left + x, box.MidY - size.Y / 2, size.X, size.Y), input.Ink);
     }
 }

@@ -15,7 +15,7 @@ public sealed class UiInputTests : UiRig
     public void It_is_edited_at_the_caret_only_while_it_has_the_keyboard()
     {
         var submitted = new List<string>();
-        _input.Submitted += submitted.Add;
+        _input.EditingEnded += submitted.Add;
         Post(new TextTyped("lost"));
         Assert.Equal("名字", _input.Label.Text);
 

@@ -50,15 +50,15 @@ public sealed class UiPainterTests : IDisposable
     }
 
     [Fact]
-    public void Fill_clip_and_group_each_limit_what_shows()
+    public void Fill_and_clip_each_limit_what_shows()
     {
         var bar = new UiNode("bar") { Size = new Vector2(Side) }
             .With(new UiImage { Mode = ImageMode.Filled, FilledShare = 0.5f });
-        Show(new UiClip(), new UiGroup { Alpha = 0.5f }).AddChildren(bar);
+        Show(new UiClip()).AddChildren(bar);
 
         Paint();
 
-        Assert.InRange(At(75, 100).Red, 126, 129);
+        Assert.Equal(SKColors.White, At(75, 100));
         Assert.Equal([SKColors.Black, SKColors.Black], [At(45, 100), At(105, 100)]);
     }
 

@@ -13,9 +13,6 @@ public sealed class UiInput : UiComponent, IPressListener
     private Colour? _ink;
     private (string Text, string Placeholder, int KeptInView, float Room) _shown;
 
-    /// <summary>Enter was pressed.</summary>
-    public event Action<string>? Submitted;
-
     /// <summary>The field gave up the keyboard, in whatever way.</summary>
     public event Action<string>? EditingEnded;
 
@@ -86,7 +83,6 @@ public sealed class UiInput : UiComponent, IPressListener
                 break;
             case Key.Enter:
                 EndEditing();
-                Submitted?.Invoke(Text);
                 break;
         }
     }

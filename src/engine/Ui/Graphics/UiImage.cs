@@ -15,9 +15,6 @@ public sealed class UiImage : UiGraphic
     /// <summary>Fits the sprite into the middle of the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>The screen pixels that one pixel of a sliced sprite's border takes.</summary>
-    public float BorderScale { get; set; } = 1;
-
     public Material? Material { get; set; }
 
     public float CornerRadius { get; set; }
