@@ -18,7 +18,9 @@ internal sealed class Invariants
     {
         Assert.Empty(game.Map.levelPa.Children);
         Assert.Empty(game.Map.waitingBoats);
-        Assert.DoesNotContain(Scenes.All<Component>(), piece => piece.Node.IsLive && piece
+
+        // Active, not only live: a label under the hidden board would come back with it.
+        Assert.DoesNotContain(Scenes.All<Component>(), piece => piece.Node.Active && piece
             is Boat or Traveller or TopSign or Propeller or ClickFinger or BerthPoint { isVIP: true }
             or EmojiLabel or HardTipLabel or RemoveOperateLabel
             or LeftBoatCountLabel or LeftTravellerCountLabel or AreaNameLabel);
