@@ -9,11 +9,13 @@ public sealed class CurvePathTests
     [InlineData(true)]
     public void Even_steps_of_the_parameter_cover_even_distances_however_uneven_the_knots(bool closed)
     {
-        const int Steps = 400;
+        // Each step is measured in several pieces, since a single chord would cut a tight corner.
+        const int Steps = 400, Pieces = 8;
         var path = CurvePath.Smooth(Bend, closed: closed);
-        var points = Enumerable.Range(0, Steps + 1).Select(i => path.PositionAt((float)i / Steps)).ToList();
+        var points = Enumerable.Range(0, Steps * Pieces + 1).Select(i => path.PositionAt((float)i / (Steps * Pieces))).ToList();
+        var steps = points.Zip(points.Skip(1), Vector3.Distance).Chunk(Pieces).Select(pieces => pieces.Sum());
 
-        Assert.All(points.Zip(points.Skip(1), Vector3.Distance), step => Assert.InRange(step * Steps / path.Length, 0.9f, 1.1f));
+        Assert.All(steps, step => Assert.InRange(step * Steps / path.Length, 0.9f, 1.1f));
         Assert.Equal((Bend[0], closed ? Bend[0] : Bend[^1]), (path.PositionAt(-1), path.PositionAt(2)));
     }
 
