@@ -29,15 +29,16 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
     [InlineData("2026-04-09 12:00", false)]
     public void TheDailyAllowancesAreRenewedOnALaterDate(DateTime lastLogin, bool renewed)
     {
+        List<string> counts = ["miniGameFreeCount", "dailyLeftAdGetSoulDustCount", "dailyShareRecordGetSoulDustCount"];
+        List<string> flags = ["isTodayGetedSideBarReward", "hasTodayLaunchedFromSideBar"];
         Store.SetString("lastLoginTimeStamp", $"{lastLogin.Ticks}");
-        Store.SetInt("dailyLeftAdGetSoulDustCount", 2);
-        Store.SetString("isTodayGetedSideBarReward", "true");
+        counts.ForEach(key => Store.SetInt(key, 2));
+        flags.ForEach(key => Store.SetString(key, "true"));
 
         PlayerData.Prase();
 
-        Assert.Equal(
-            (renewed ? 5 : 2, !renewed),
-            (Store.GetInt("dailyLeftAdGetSoulDustCount"), Player.isTodayGetedSideBarReward.Value));
+        Assert.All(counts, key => Assert.Equal(renewed ? 5 : 2, Store.GetInt(key)));
+        Assert.All(flags, key => Assert.Equal(renewed ? "false" : "true", Store.GetString(key)));
         Assert.Equal($"{Today.Ticks}", Store.GetString("lastLoginTimeStamp"));
     }
 
