@@ -3,7 +3,7 @@ namespace Quayside.Engine;
 /// <summary>The cubic Bézier curve between two knots, measured once so that it can be walked by distance.</summary>
 internal sealed class CurveSegment
 {
-    private const int Samples = 48;
+    private const int Samples = 128;
 
     private readonly Vector3 _start, _startControl, _endControl, _end;
     private readonly float[] _distances = new float[Samples + 1];
