@@ -145,7 +145,7 @@ public partial class Node(string name)
         Detach();
         Parent = parent;
         if (parent is null)
-            {
+        {
             RootOf = Runtime.Current.Scene;
             RootOf.Roots.Add(this);
         }
