@@ -35,12 +35,13 @@ public sealed class ContentFileTests : FrameworkRig
     }
 
     [Fact]
-    public void ListsThatALevelLeavesOutAreEmpty()
+    public void WhatALevelLeavesOutKeepsItsDefault()
     {
-        _files.Put(Level, """{"boatDatas":[],"note":"by hand"}""");
+        _files.Put(Level, """{"boatDatas":[{"pos":{"x":2},"seat":4,"colorType":1}],"note":"by hand"}""");
 
         var level = Await(DataMgr.LoadLevelFile(25));
 
+        Assert.Equal(Vector3.Zero, level.boatDatas[0].euler.ToVector3());
         Assert.Equal((0, 0), (level.cabinDatas.Count, level.conveyorBeltDatas.Count));
     }
 
@@ -60,7 +61,6 @@ public sealed class ContentFileTests : FrameworkRig
     [InlineData(Level, "null", "holds nothing")]
     [InlineData(Level, """{"boatDatas":null}""", "boatDatas")]
     [InlineData(Level, """{"boatDatas":[null]}""", "boatDatas[0] is null")]
-    [InlineData(Level, """{"boatDatas":[{"euler":{},"seat":4,"colorType":1}]}""", "pos")]
     [InlineData(Level, """{"boatDatas":[{"pos":{"x":1e99},"euler":{},"seat":4,"colorType":1}]}""", "pos")]
     [InlineData(Level, $$"""{"boatDatas":[{{{Pose}},"seat":5,"colorType":1}]}""", "unknown seat count 5")]
     [InlineData(Level, $$"""{"boatDatas":[{{{Pose}},"seat":4}]}""", "unknown colour 0")]
@@ -76,7 +76,6 @@ public sealed class ContentFileTests : FrameworkRig
     [InlineData(Queue, """[{"guestID":"not base64"}]""", "guestID")]
     [InlineData(Areas, """[{"area":"a","places":[]}]""", "no places")]
     [InlineData(Areas, """[{"places":["p"]}]""", "no name")]
-    [InlineData(Page, """{"collectPieceDatas":[{"placeName":"p"}]}""", "localPos")]
     public void AnUnsoundFileRejectsItsLoadWithAddressAndReason(string address, string? json, string reason)
     {
         _ = json is null ? _files.Remove(address) : _files.Put(address, json);

@@ -7,5 +7,5 @@ public sealed class CollectPieceData
 {
     public bool isTitle;
     [JsonRequired] public string placeName = "";
-    [JsonRequired] public Vec3 localPos = new();
+    public Vec3 localPos = new();
 }

@@ -1,13 +1,11 @@
-using System.Text.Json.Serialization;
-
 namespace Quayside.Game;
 
 /// <summary>A boat that floats in the boat area when the level starts.</summary>
 public sealed class BoatInfoData
 {
     /// <summary>The bow, before the map's offset is added.</summary>
-    [JsonRequired] public Vec3 pos = new();
-    [JsonRequired] public Vec3 euler = new();
+    public Vec3 pos = new();
+    public Vec3 euler = new();
     public int seat;
     public BoatTypeEnum boatType;
     public ColorTypeEnum colorType;
