@@ -17,14 +17,14 @@ public sealed class CampaignTests
         Levels.ToDictionary(level => level.Key, level => LevelSummary.Of(level.Value, Seed));
 
     [Fact]
-    public void EveryLevelKeepsTheRules() => Assert.All(Levels.Values, level =>
+    public void Every_level_keeps_the_rules() => Assert.All(Levels.Values, level =>
     {
         Assert.Empty(LevelRules.Faults(new(level.Harbour), level.Queue));
         Assert.All(level.Harbour.cabinDatas, cabin => Assert.InRange(cabin.boatDatas.Count, 3, 8));
     });
 
     [Fact]
-    public void OneOrderOfTapsWinsEachLevelHoweverItsHeadIsShuffled() => Assert.All(Levels.Values, level =>
+    public void One_order_of_taps_wins_each_level_however_its_head_is_shuffled() => Assert.All(Levels.Values, level =>
     {
         var fleet = new Fleet(level.Harbour);
         var moves = Solver.Solve(fleet, level.Queue);
@@ -48,7 +48,7 @@ public sealed class CampaignTests
     });
 
     [Fact]
-    public void TheTutorialsBoatsCanSailInTurnAndAFewRemain()
+    public void The_tutorials_boats_can_sail_in_turn_and_a_few_remain()
     {
         var fleet = new Fleet(Levels[1].Harbour);
         UInt128 sent = 0;
@@ -64,7 +64,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void AttentionWinsAndCarelessnessLoses() => Assert.All(Summaries, level =>
+    public void Attention_wins_and_carelessness_loses() => Assert.All(Summaries, level =>
     {
         var (least, most) = level.Key switch
         {
@@ -77,7 +77,7 @@ public sealed class CampaignTests
     });
 
     [Fact]
-    public void TheHarbourGrowsFromADozenBoatsToAFullOne()
+    public void The_harbour_grows_from_a_dozen_boats_to_a_full_one()
     {
         Assert.Equal((12, 4), (Summaries[3].Boats, Summaries[3].Colours));
         Assert.All(Numbers.TakeLast(10), number =>
@@ -88,7 +88,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void EachFeatureIsMetAloneInAnEasyLevelAndThenReturns()
+    public void Each_feature_is_met_alone_in_an_easy_level_and_then_returns()
     {
         Func<LevelSummary, int>[] features = [level => level.Hidden, level => level.Cabins, level => level.BeltBoats];
         Assert.All(features, feature =>

@@ -28,7 +28,7 @@ public sealed class LevelRulesTests
 
     [Theory]
     [MemberData(nameof(Unsound), DisableDiscoveryEnumeration = true)]
-    public void AnUnsoundHarbourIsFoundOut(string fault, LevelData harbour)
+    public void An_unsound_harbour_is_found_out(string fault, LevelData harbour)
     {
         var fleet = new Fleet(harbour);
         var queue = Queue(new('1', fleet.Boats.Sum(boat => boat.Seats)));
@@ -37,7 +37,7 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
-    public void SeatsAreCountedColourByColour()
+    public void Seats_are_counted_colour_by_colour()
     {
         var fleet = new Fleet(new() { boatDatas = [Boat(0, -5, North), Boat(0.3f, -2, North)] });
 

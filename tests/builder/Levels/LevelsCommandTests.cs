@@ -9,7 +9,7 @@ public sealed class LevelsCommandTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Fact]
-    public void TheCommittedFilesAreMadeAgainByteForByte()
+    public void The_committed_files_are_made_again_byte_for_byte()
     {
         // The tutorial, a plain level, and one with hidden colours, a cabin and a belt.
         Assert.Equal(0, Run("1", "3", "38"));
@@ -24,7 +24,7 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownLevelIsRefusedBeforeAnythingIsWritten()
+    public void An_unknown_level_is_refused_before_anything_is_written()
     {
         Assert.Equal(1, Run("3", "51"));
 

@@ -16,7 +16,7 @@ public sealed class PlaythroughTests
 
     [Theory]
     [MemberData(nameof(FirstLevels))]
-    public void TenLevelsInARowAreWonByTapsAlone(int first)
+    public void Ten_levels_in_a_row_are_won_by_taps_alone(int first)
     {
         using var game = new GameRig(new() { Seed = first });
         game.Login().StartLevel(first);

@@ -23,7 +23,7 @@ public sealed class SolverTests
     }
 
     [Fact]
-    public void TheFullestBoatOfAColourTakesTheTraveller()
+    public void The_fullest_boat_of_a_colour_takes_the_traveller()
     {
         var fleet = new Fleet(new()
         {

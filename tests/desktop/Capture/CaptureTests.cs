@@ -32,7 +32,7 @@ public sealed class CaptureTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AScreenshotHoldsTheWorldAndTheUiOfTheFrameThatFollows(bool byRoutine)
+    public void A_screenshot_holds_the_world_and_the_UI_of_the_frame_that_follows(bool byRoutine)
     {
         if (byRoutine)
             _stage.Camera.StartRoutine(ScreenTool.Instance.ScreenShotTex(File));
@@ -51,7 +51,7 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
-    public void APartOfTheScreenIsOnDiskWhenItsCallbackRuns()
+    public void A_part_of_the_screen_is_on_disk_when_its_callback_runs()
     {
         Texture? picture = null;
         _stage.Camera.StartRoutine(ScreenTool.Instance.ScreenCapture(new Rect(740, 1560, 200, 160), File, () => picture = Saved));
@@ -65,7 +65,7 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
-    public void ACameraIsCapturedAtOnceWithoutUiAndLeavesNoTargetBehind()
+    public void A_camera_is_captured_at_once_without_UI_and_leaves_no_target_behind()
     {
         var camera = AddCamera();
         (camera.Background, camera.ViewHalfHeight, camera.Node.Active) = (Blue, 1, false);
@@ -79,7 +79,7 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
-    public void AnOverlayBlendsTheSecondCameraOverTheFrameAndWithoutItsMaterialChangesNothing()
+    public void An_overlay_blends_the_second_camera_over_the_frame_and_without_its_material_changes_nothing()
     {
         var second = AddCamera();
         (second.Enabled, second.Background) = (false, Colour.Clear);
@@ -102,7 +102,7 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
-    public void ABillboardIsDrawnWhereTheCameraSeesIt()
+    public void A_billboard_is_drawn_where_the_camera_sees_it()
     {
         _stage.Camera.Orthographic = false;
         var board = new UiNode("board")

@@ -14,7 +14,7 @@ public sealed class RealPlayTests : IDisposable
     public void Dispose() => _save.Dispose();
 
     [LinuxFact]
-    public void RealClicksLeadFromTheLoginThroughTheTutorialToASavedWin()
+    public void Real_clicks_lead_from_the_login_through_the_tutorial_to_a_saved_win()
     {
         using var game = new RealGame(_save.Path);
         game.LogIn();
@@ -38,7 +38,7 @@ public sealed class RealPlayTests : IDisposable
     }
 
     [LinuxFact]
-    public void ASaveFolderThatCannotBeWrittenIsReportedAndTheGameRunsUntilItsExitButton()
+    public void A_save_folder_that_cannot_be_written_is_reported_and_the_game_runs_until_its_exit_button()
     {
         var blocked = Path.Combine(_save.Write("a file", ""), "save");
         using var game = new RealGame(blocked);

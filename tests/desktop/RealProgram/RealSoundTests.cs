@@ -18,7 +18,7 @@ public sealed class RealSoundTests : IDisposable
     public void Dispose() => _save.Dispose();
 
     [LinuxFact]
-    public void TheMusicLoopsWithoutAGapAndAClickSoundsOverItWithoutClipping()
+    public void The_music_loops_without_a_gap_and_a_click_sounds_over_it_without_clipping()
     {
         var (music, click) = (Shipped("BG.mp3"), Shipped("Click.mp3"));
         int beforeClick;
@@ -42,7 +42,7 @@ public sealed class RealSoundTests : IDisposable
     }
 
     [LinuxFact]
-    public void NothingIsHeardWithBothSwitchesOff()
+    public void Nothing_is_heard_with_both_switches_off()
     {
         _save.Write(DesktopProgram.SaveFileName, """{ "musicSwitch": "false", "soundSwitch": "false" }""");
         using (var game = StartRecording())

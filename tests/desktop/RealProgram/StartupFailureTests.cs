@@ -7,17 +7,17 @@ public sealed class StartupFailureTests : IDisposable
     public void Dispose() => _save.Dispose();
 
     [LinuxFact]
-    public void NoDisplay() => AssertEndsWithOneLine("no display.*DISPLAY", screen: null);
+    public void No_display() => AssertEndsWithOneLine("no display.*DISPLAY", screen: null);
 
     [LinuxFact]
-    public void NoModernOpenGl()
+    public void No_modern_open_GL()
     {
         using var screen = new VirtualScreen();
         AssertEndsWithOneLine(@"OpenGL 3\.3.*libgl1", screen, variables: new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
     }
 
     [LinuxFact]
-    public void NoChineseFont()
+    public void No_Chinese_font()
     {
         using var screen = new VirtualScreen();
         var noFonts = _save.Write("fonts.conf", $"<fontconfig><cachedir>{_save.Path}</cachedir></fontconfig>");
@@ -25,13 +25,13 @@ public sealed class StartupFailureTests : IDisposable
     }
 
     [Fact]
-    public void NoContentFolder() =>
+    public void No_content_folder() =>
         AssertEndsWithOneLine("elsewhere.*--content-dir", screen: null, ["--content-dir", _save.PathOf("elsewhere")]);
 
     [Theory]
     [InlineData("--help", 0)]
     [InlineData("--no-such-option", 1)]
-    public void TheOptionsAreListedWithoutStartingAnything(string argument, int exitCode)
+    public void The_options_are_listed_without_starting_anything(string argument, int exitCode)
     {
         using var program = new RunningProgram(typeof(GameProgram).Assembly, screen: null, _save.Path, [argument]);
 

@@ -20,7 +20,7 @@ public sealed class AssetStoreTests : IDisposable
     }
 
     [Fact]
-    public void LoadsFinishInTheOrderAskedAndOnlyARepeatAtOnce()
+    public void Loads_finish_in_the_order_asked_and_only_a_repeat_at_once()
     {
         var finished = new List<string>();
         Load("a");
@@ -44,7 +44,7 @@ public sealed class AssetStoreTests : IDisposable
     [InlineData("../store-next-door/secret.txt")]
     [InlineData("{folder}/secret.txt")]
     [InlineData("a\0.txt")]
-    public void AnAddressNeverLeavesTheRoot(string address)
+    public void An_address_never_leaves_the_root(string address)
     {
         Array.ForEach(["secret.txt", "store-next-door/secret.txt", "store/deep/own.txt"], file => _folder.Write(file, "text"));
 
@@ -53,7 +53,7 @@ public sealed class AssetStoreTests : IDisposable
     }
 
     [Fact]
-    public void TextsAreReadAfreshWithoutTheirByteOrderMark()
+    public void Texts_are_read_afresh_without_their_byte_order_mark()
     {
         _folder.Write("store/level.json", "old");
         Assets.Keyed.Load<TextFile>("level.json");
@@ -66,7 +66,7 @@ public sealed class AssetStoreTests : IDisposable
     [InlineData("missing.png", "no such asset")]
     [InlineData("cut.png", "not a whole PNG")]
     [InlineData("a", "not a Texture")]
-    public void AFailedLoadNamesAddressAndReasonAndHoldsUpNoOther(string address, string reason)
+    public void A_failed_load_names_address_and_reason_and_holds_up_no_other(string address, string reason)
     {
         AtomicFile.Write(_folder.PathOf("store/cut.png"), new Texture(4, 4).EncodePng().AsSpan(..^8));
         var failing = Assets.Keyed.LoadAsync<Texture>(address);

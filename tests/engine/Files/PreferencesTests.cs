@@ -14,7 +14,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void ValuesAreOnDiskAtTheEndOfTheFrameInWhichTheyChanged()
+    public void Values_are_on_disk_at_the_end_of_the_frame_in_which_they_changed()
     {
         using var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
         var store = Preferences.Current;
@@ -42,7 +42,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("[7]")]
     [InlineData("""{"level": 7, "level": 8}""")]
-    public void ADamagedFileIsKeptAsideWithoutReplacingAnEarlierOne(string text)
+    public void A_damaged_file_is_kept_aside_without_replacing_an_earlier_one(string text)
     {
         _folder.Write("save/preferences.json.damaged-1", "earlier");
         File.WriteAllText(SaveFile, text);
@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("1e99")]
-    public void AnUnusableValueGivesTheFallbackAndSpoilsNoOther(string json)
+    public void An_unusable_value_gives_the_fallback_and_spoils_no_other(string json)
     {
         var store = Preferences.Open(_folder.Write("save/preferences.json", $$"""{"odd": {{json}}, "level": 7}"""));
 
@@ -73,7 +73,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsLoggedOnceAndTheValuesAreSavedWhenItCan()
+    public void A_folder_that_cannot_be_written_is_logged_once_and_the_values_are_saved_when_it_can()
     {
         var obstacle = _folder.Write("save", "a file where the folder should be");
         var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
@@ -91,7 +91,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatCannotBeCompletedLeavesTheOldFile()
+    public void A_write_that_cannot_be_completed_leaves_the_old_file()
     {
         var store = Preferences.Open(_folder.Write("save/preferences.json", """{"level": 7}"""));
         Directory.CreateDirectory($"{SaveFile}.tmp");

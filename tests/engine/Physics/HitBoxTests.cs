@@ -11,7 +11,7 @@ public sealed class HitBoxTests : EngineRig
     [InlineData(0, 0, 100, null)]
     [InlineData(0, -1, 100, null)]
     [InlineData(0, 2, 100, null)]
-    public void ARayHitsABoxOnlyFromOutsideAndWithinItsLength(float x, float z, float length, float? distance)
+    public void A_ray_hits_a_box_only_from_outside_and_within_its_length(float x, float z, float length, float? distance)
     {
         AddBox("box", Vector3.Zero).Size = new Vector3(1, 1, 2);
 
@@ -19,7 +19,7 @@ public sealed class HitBoxTests : EngineRig
     }
 
     [Fact]
-    public void RaysSeeTheEnabledBoxesWhereTheyStandNowNearestFirst()
+    public void Rays_see_the_enabled_boxes_where_they_stand_now_nearest_first()
     {
         var (far, turned) = (AddBox("far", new Vector3(0, 0, 9)), AddBox("turned", new Vector3(50, 0, 0)));
         AddBox("off", Vector3.UnitZ).Enabled = false;
@@ -36,7 +36,7 @@ public sealed class HitBoxTests : EngineRig
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APressReachesOnlyTheNearestBoxUnderThePointer(bool orthographic)
+    public void A_press_reaches_only_the_nearest_box_under_the_pointer(bool orthographic)
     {
         var eye = new Node("camera") { Tag = Camera.MainTag, Position = new Vector3(0, 10, -5), Euler = new Vector3(60, 0, 0) };
         var camera = Scenes.Add(eye).Add(new Camera { Orthographic = orthographic });
@@ -55,7 +55,7 @@ public sealed class HitBoxTests : EngineRig
     [InlineData(true, false, true)]
     [InlineData(true, true, true)]
     [InlineData(false, false, false)]
-    public void BothSidesHearOfEachEntryIntoATriggerOnce(bool zoneIsTrigger, bool visitorIsTrigger, bool heard)
+    public void Both_sides_hear_of_each_entry_into_a_trigger_once(bool zoneIsTrigger, bool visitorIsTrigger, bool heard)
     {
         var (zone, visitor) = (AddBox("zone", Vector3.Zero), AddBox("visitor", Vector3.Zero));
         (zone.ReportsEntries, visitor.ReportsEntries) = (zoneIsTrigger, visitorIsTrigger);

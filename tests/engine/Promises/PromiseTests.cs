@@ -5,7 +5,7 @@ public sealed class PromiseTests : EngineRig
     private readonly List<string> _notes = [];
 
     [Fact]
-    public void HandlersRunAtOnceInOrderAndOnlyTheFirstSettlingCounts()
+    public void Handlers_run_at_once_in_order_and_only_the_first_settling_counts()
     {
         var (promise, inner) = (new Promise<string>(), new Promise());
         promise.Then(_ => inner).Then(() => _notes.Add("after the inner one"));
@@ -21,7 +21,7 @@ public sealed class PromiseTests : EngineRig
     }
 
     [Fact]
-    public void AFailingHandlerIsLoggedOnceAndSkipsTheChainUpToACatch()
+    public void A_failing_handler_is_logged_once_and_skips_the_chain_up_to_a_catch()
     {
         Promise.Resolved
             .Then(Fail)
@@ -34,7 +34,7 @@ public sealed class PromiseTests : EngineRig
     }
 
     [Fact]
-    public void ARejectionIsSilentUnlessTheChainIsDone()
+    public void A_rejection_is_silent_unless_the_chain_is_done()
     {
         var promise = new Promise((_, _) => Fail());
         Assert.Equal("broken", promise.Failure?.Message);
@@ -46,7 +46,7 @@ public sealed class PromiseTests : EngineRig
     }
 
     [Fact]
-    public void AllWaitsForTheLastButFailsWithTheFirst()
+    public void All_waits_for_the_last_but_fails_with_the_first()
     {
         var (a, b, c) = (new Promise(), new Promise<int>(), new Promise());
         var (sound, failing) = (Promise.All(a, b, Promise.Resolved), Promise.All(c, b));
@@ -61,7 +61,7 @@ public sealed class PromiseTests : EngineRig
     }
 
     [Fact]
-    public void AnAsyncMethodKeepsItsStateOverFramesAndCatchesWhatItAwaits()
+    public void An_async_method_keeps_its_state_over_frames_and_catches_what_it_awaits()
     {
         FrameTime = 1f / 16;
 
@@ -89,7 +89,7 @@ public sealed class PromiseTests : EngineRig
     }
 
     [Fact]
-    public void AfterATaskOfAnotherThreadAnAsyncMethodGoesOnOnTheMainOne()
+    public void After_a_task_of_another_thread_an_async_method_goes_on_on_the_main_one()
     {
         var work = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = Run();

@@ -3,7 +3,7 @@ namespace Quayside.Engine.Tests;
 public sealed class CopyTests : EngineRig
 {
     [Fact]
-    public void ACopyWakesWithItsValuesAndRefersToItselfWhereTheSourceDid()
+    public void A_copy_wakes_with_its_values_and_refers_to_itself_where_the_source_did()
     {
         var (outside, part) = (new Node("outside"), new UiNode("part") { Size = new Vector2(7), Tag = "tagged", Active = false });
         var source = new Machine { Power = 3, Parts = [part, outside] };
@@ -22,7 +22,7 @@ public sealed class CopyTests : EngineRig
     }
 
     [Fact]
-    public void AMaterialChangedThroughOneDrawableChangesNoOtherNotEvenItsCopy()
+    public void A_material_changed_through_one_drawable_changes_no_other_not_even_its_copy()
     {
         var shared = new Material();
         var source = new Node("source").Add(new MeshView { Material = shared });

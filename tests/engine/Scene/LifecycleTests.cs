@@ -7,7 +7,7 @@ public sealed class LifecycleTests : EngineRig
     public LifecycleTests() => FrameTime = Clock.FixedDelta / 100;
 
     [Fact]
-    public void AComponentWakesWithItsNodeStartsOnceAndIsDestroyedAtTheEndOfTheFrame()
+    public void A_component_wakes_with_its_node_starts_once_and_is_destroyed_at_the_end_of_the_frame()
     {
         var node = new Node("node") { Active = false }.With(new Probe("", _notes));
         var parent = Scenes.Add(new Node("parent").AddChildren(node));
@@ -30,7 +30,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void AFrameRunsItsPhasesInOrderAndIsNeverLongerThanATenthOfASecond()
+    public void A_frame_runs_its_phases_in_order_and_is_never_longer_than_a_tenth_of_a_second()
     {
         var probe = Scenes.Add(new Node("node")).Add(new Probe("", _notes));
         probe.StartRoutine(Routine());
@@ -52,7 +52,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void ASceneIsCreatedAndSteppedByExecutionOrder()
+    public void A_scene_is_created_and_stepped_by_execution_order()
     {
         Node[] roots = [new Node("a").With(new Probe("a", _notes)), new Node("b").With(new EarlyProbe("b", _notes))];
         Scenes.Open("scene", new SceneTemplate(() => roots));
@@ -67,7 +67,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void OneThatThrowsIsLoggedAndOneSwitchedOffAndOnIsSteppedOnce()
+    public void One_that_throws_is_logged_and_one_switched_off_and_on_is_stepped_once()
     {
         var (thrower, other) = (new Probe("a", []), new Probe("b", _notes));
         Scenes.Add(new Node("node").With(thrower, other));
@@ -86,7 +86,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void AComponentThatHidesItsNodeOnCreationIsNotEnabled()
+    public void A_component_that_hides_its_node_on_creation_is_not_enabled()
     {
         var node = new Node("node");
         Scenes.Add(node.With(new Probe("", _notes) { During = _ => node.Active = false }));
@@ -99,7 +99,7 @@ public sealed class LifecycleTests : EngineRig
     [Theory]
     [InlineData("disable")]
     [InlineData("destroy")]
-    public void AChildRescuedInAnOwnersLastCallbacksLivesOn(string when)
+    public void A_child_rescued_in_an_owners_last_callbacks_lives_on(string when)
     {
         var child = new Node("child").With(new Probe("", _notes));
         var owner = new Probe("owner", []) { During = callback => child.SetParent(callback == when ? null : child.Parent) };
@@ -112,7 +112,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void ALoadedSceneReplacesAllButTheSurvivorsAndAMissingOneNothing()
+    public void A_loaded_scene_replaces_all_but_the_survivors_and_a_missing_one_nothing()
     {
         Runtime.Options.KeyedAssets.Add("next", () => new SceneTemplate(() => [new Node("new")]));
         Scenes.Add(new Node("a").With(new Probe("a", _notes)));
@@ -132,7 +132,7 @@ public sealed class LifecycleTests : EngineRig
     }
 
     [Fact]
-    public void ARoutineRestsForItsTimeAndEndsWithItsNodeOrItsFailure()
+    public void A_routine_rests_for_its_time_and_ends_with_its_node_or_its_failure()
     {
         FrameTime = 1f / 16;
         var owner = Scenes.Add(new Node("node")).Add(new Probe("", []));

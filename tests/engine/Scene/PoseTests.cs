@@ -7,7 +7,7 @@ public sealed class PoseTests : EngineRig
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, 270, 45, -0.866f, -0.5f, 0)]
     [InlineData(330, 180, 350, 0, 0.5f, -0.866f)]
-    public void AnglesAreLeftHandedAndReadBackAsGiven(float pitch, float yaw, float roll, float x, float y, float z)
+    public void Angles_are_left_handed_and_read_back_as_given(float pitch, float yaw, float roll, float x, float y, float z)
     {
         var node = new Node("node") { Euler = new Vector3(pitch, yaw - 360, roll) };
 
@@ -16,7 +16,7 @@ public sealed class PoseTests : EngineRig
     }
 
     [Fact]
-    public void ADescendantFollowsEveryChangeAboveIt()
+    public void A_descendant_follows_every_change_above_it()
     {
         var leaf = new Node("leaf") { LocalPosition = Vector3.UnitZ, LocalEuler = new Vector3(30, 0, 0) };
         var root = new Node("root").AddChildren(new Node("middle").AddChildren(leaf));
@@ -31,7 +31,7 @@ public sealed class PoseTests : EngineRig
     }
 
     [Fact]
-    public void ANewParentKeepsTheWorldPoseOrTheLocalOneAndNeverMakesALoop()
+    public void A_new_parent_keeps_the_world_pose_or_the_local_one_and_never_makes_a_loop()
     {
         var parent = new Node("parent") { Position = Vector3.UnitX, Euler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
         var (kept, carried) = (new Node("kept") { Position = Vector3.UnitZ }, new Node("carried") { Position = Vector3.UnitZ });
@@ -49,7 +49,7 @@ public sealed class PoseTests : EngineRig
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 0, 1)]
-    public void PosesUnderAZeroScaleStayFinite(float x, float y, float z)
+    public void Poses_under_a_zero_scale_stay_finite(float x, float y, float z)
     {
         var (flat, child) =
             (new Node("flat") { LocalScale = new Vector3(x, y, z) }, new Node("child") { Position = Vector3.One });
@@ -65,7 +65,7 @@ public sealed class PoseTests : EngineRig
     }
 
     [Fact]
-    public void AnchoredRectanglesFollowTheirParentsSize()
+    public void Anchored_rectangles_follow_their_parents_size()
     {
         var corner = new UiNode("corner")
         {

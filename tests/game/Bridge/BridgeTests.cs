@@ -13,7 +13,7 @@ public sealed class BridgeTests : FrameworkRig
     [InlineData("0", true, "Login success")]
     [InlineData("00", false, "login fail ")]
     [InlineData(" 0", false, "login fail ")]
-    public void OnlyTheExactCodeLogsIn(string code, bool success, string line)
+    public void Only_the_exact_code_logs_in(string code, bool success, string line)
     {
         Host.LoginCode = code;
 
@@ -25,7 +25,7 @@ public sealed class BridgeTests : FrameworkRig
     }
 
     [Fact]
-    public void RepliesServeTheCallsOfTheirTypeFirstComeFirstServed()
+    public void Replies_serve_the_calls_of_their_type_first_come_first_served()
     {
         Host.Silent = true;
         var logout = SDK.Logout();
@@ -46,7 +46,7 @@ public sealed class BridgeTests : FrameworkRig
     }
 
     [Fact]
-    public void MessagesThatAnswerNoWaitingCallAreDropped()
+    public void Messages_that_answer_no_waiting_call_are_dropped()
     {
         Host.Silent = true;
         ScriptedHost.Send("""{"type":"LoginResult","info":"0"}""");
@@ -71,7 +71,7 @@ public sealed class BridgeTests : FrameworkRig
     }
 
     [Fact]
-    public void OneReceiverOutlivesScenesAndRepeatedStarts()
+    public void One_receiver_outlives_scenes_and_repeated_starts()
     {
         Scenes.Open("next", new SceneTemplate(() => []));
         SDK.Init();
@@ -81,7 +81,7 @@ public sealed class BridgeTests : FrameworkRig
     }
 
     [Fact]
-    public void PagesReachTheHostButSharingAndQuittingDoNot()
+    public void Pages_reach_the_host_but_sharing_and_quitting_do_not()
     {
         SDK.ShowPrivacy();
         SDK.ShowAgreement();
@@ -94,7 +94,7 @@ public sealed class BridgeTests : FrameworkRig
     }
 
     [Fact]
-    public void WithoutAHostNothingThrowsWaitsOrRewards()
+    public void Without_a_host_nothing_throws_waits_or_rewards()
     {
         using var rig = new EngineRig();
         GameStatics.Reset();

@@ -6,7 +6,7 @@ public sealed class AlbumProgressTests : FrameworkRig
         """[{"id":1,"area":"north","places":["a","b"]},{"id":2,"area":"south-west","places":["c"]}]""";
 
     [Fact]
-    public void PlacesAreCollectedInOrderAndThenOfferedInACycle()
+    public void Places_are_collected_in_order_and_then_offered_in_a_cycle()
     {
         Start(TwoAreas);
 
@@ -25,7 +25,7 @@ public sealed class AlbumProgressTests : FrameworkRig
     }
 
     [Fact]
-    public void APlaceRecordedTwiceCountsOnceButIsAnnouncedEachTime()
+    public void A_place_recorded_twice_counts_once_but_is_announced_each_time()
     {
         Start(TwoAreas);
         PlayerData.ins.collectedItemDict.On(map => Notes.Add(GameJson.Write(map)));
@@ -39,7 +39,7 @@ public sealed class AlbumProgressTests : FrameworkRig
     }
 
     [Fact]
-    public void ProgressSavedWithALargerAlbumStillFits()
+    public void Progress_saved_with_a_larger_album_still_fits()
     {
         Preferences.Current.SetString("collectedItemDict", """{"north":["gone","b","a"],"south-west":["c"],"east":["d"]}""");
         Preferences.Current.SetInt("repeatCollectItemIndex", 4);
@@ -50,7 +50,7 @@ public sealed class AlbumProgressTests : FrameworkRig
     }
 
     [Fact]
-    public void AnUnreadableListIsLoggedOnceAndLeavesNothingToCollect()
+    public void An_unreadable_list_is_logged_once_and_leaves_nothing_to_collect()
     {
         Start("[{");
 

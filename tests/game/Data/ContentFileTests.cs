@@ -19,7 +19,7 @@ public sealed class ContentFileTests : FrameworkRig
         : base(new RuntimeOptions { KeyedAssets = new AssetCatalog(files) }) => _files = files;
 
     [Fact]
-    public void ALevelFileIsReadByItsPlaceInTheOrderAndWrittenBackKeyForKey()
+    public void A_level_file_is_read_by_its_place_in_the_order_and_written_back_key_for_key()
     {
         var holder = $$"""[{{{Pose.Trim()}},"boatDatas":[{"boatTypeEnum":2,"colorTypeEnum":8,"seatCount":10}]}]""";
         var json = $$"""{"level":7,"boatDatas":[{{{Pose.Trim()}},"seat":6,"boatType":1,"colorType":3,"hideColorType":true}],"""
@@ -35,7 +35,7 @@ public sealed class ContentFileTests : FrameworkRig
     }
 
     [Fact]
-    public void WhatALevelLeavesOutKeepsItsDefault()
+    public void What_a_level_leaves_out_keeps_its_default()
     {
         _files.Put(Level, """{"boatDatas":[{"pos":{"x":2},"seat":4,"colorType":1}],"note":"by hand"}""");
 
@@ -48,7 +48,7 @@ public sealed class ContentFileTests : FrameworkRig
     [Theory]
     [InlineData("""[{"guestID":"AQII"},{"guestID":"Aw=="}]""")]
     [InlineData("""[{"guestID":[1, 2, 8]}]""")]
-    public void AQueueIsTheFirstRecordInEitherForm(string json)
+    public void A_queue_is_the_first_record_in_either_form(string json)
     {
         _files.Put(Queue, json);
 
@@ -76,7 +76,7 @@ public sealed class ContentFileTests : FrameworkRig
     [InlineData(Queue, """[{"guestID":"not base64"}]""", "guestID")]
     [InlineData(Areas, """[{"area":"a","places":[]}]""", "no places")]
     [InlineData(Areas, """[{"places":["p"]}]""", "no name")]
-    public void AnUnsoundFileRejectsItsLoadWithAddressAndReason(string address, string? json, string reason)
+    public void An_unsound_file_rejects_its_load_with_address_and_reason(string address, string? json, string reason)
     {
         _ = json is null ? _files.Remove(address) : _files.Put(address, json);
         PromiseBase load = address switch
@@ -96,7 +96,7 @@ public sealed class ContentFileTests : FrameworkRig
     }
 
     [Fact]
-    public void OtherJsonIsReadAtOnceWhenBuiltInAndAppendedWhenKeyed()
+    public void Other_JSON_is_read_at_once_when_built_in_and_appended_when_keyed()
     {
         BuiltIn.Add("rows", () => new TextFile("rows", """[{"boatType":"Duck","countOfSeat4":3}]"""));
         _files.Put("numbers.json", "[2,3]");

@@ -15,13 +15,13 @@ public sealed class LevelOrderTests
     [InlineData(51, 2)]
     [InlineData(99, 45)]
     [InlineData(100, 2)]
-    public void PastItsEndTheOrderCyclesWithoutTheTutorial(int level, int file) =>
+    public void Past_its_end_the_order_cycles_without_the_tutorial(int level, int file) =>
         Assert.Equal(file, DataMgr.GetRealLevel(level));
 
     [Theory]
     [InlineData("")]
     [InlineData("https://")]
-    public void AFetchedOrderReplacesTheBuiltInOne(string scheme)
+    public void A_fetched_order_replaces_the_built_in_one(string scheme)
     {
         using var server = new HttpsServer([.. "\uFEFF[1, 7, 9]"u8]);
         using var rig = Connect(server, scheme + server.Host);
@@ -41,7 +41,7 @@ public sealed class LevelOrderTests
     [InlineData("[1]", HttpStatusCode.OK, "fewer than 2")]
     [InlineData("[1,51]", HttpStatusCode.OK, "Datas/Level/Level51.json")]
     [InlineData("[1,13]", HttpStatusCode.OK, "Datas/Guest/Level13.json")]
-    public void AnUnplayableAnswerIsLoggedAndChangesNothing(string body, HttpStatusCode status, string reason)
+    public void An_unplayable_answer_is_logged_and_changes_nothing(string body, HttpStatusCode status, string reason)
     {
         using var server = new HttpsServer(Encoding.UTF8.GetBytes(body), status);
         using var rig = Connect(server, server.Host);
@@ -53,7 +53,7 @@ public sealed class LevelOrderTests
     [InlineData("unknown issuer", "UntrustedRoot")]
     [InlineData("another host's certificate", "NameMismatch")]
     [InlineData("plain HTTP", "HTTPS")]
-    public void AServerThatCannotBeTrustedIsAskedNothing(string fault, string reason)
+    public void A_server_that_cannot_be_trusted_is_asked_nothing(string fault, string reason)
     {
         using var server = new HttpsServer(
             [.. "[1,7]"u8], certifiedAddress: fault == "another host's certificate" ? "127.0.0.2" : "127.0.0.1");
@@ -65,7 +65,7 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void WithoutAHostNothingIsFetchedOrLogged()
+    public void Without_a_host_nothing_is_fetched_or_logged()
     {
         using var rig = Connect(trusted: null, host: null);
 
@@ -74,7 +74,7 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
-    public void ARemoteBundleIsDownloadedAndCanBeRead()
+    public void A_remote_bundle_is_downloaded_and_can_be_read()
     {
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))

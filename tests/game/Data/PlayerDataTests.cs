@@ -9,7 +9,7 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
     private static Preferences Store => Preferences.Current;
 
     [Fact]
-    public void ChangesAreThereAgainAfterARestart()
+    public void Changes_are_there_again_after_a_restart()
     {
         PlayerData.Prase();
         (Player.curLevel.Value, Player.musicSwitch.Value, Player.miniGameFreeCount.Value) = (12, false, -3);
@@ -27,7 +27,7 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
     [InlineData("2026-04-04 23:59", true)]
     [InlineData("2026-03-05 12:00", true)]
     [InlineData("2026-04-09 12:00", false)]
-    public void TheDailyAllowancesAreRenewedOnALaterDate(DateTime lastLogin, bool renewed)
+    public void The_daily_allowances_are_renewed_on_a_later_date(DateTime lastLogin, bool renewed)
     {
         List<string> counts = ["miniGameFreeCount", "dailyLeftAdGetSoulDustCount", "dailyShareRecordGetSoulDustCount"];
         List<string> flags = ["isTodayGetedSideBarReward", "hasTodayLaunchedFromSideBar"];
@@ -52,7 +52,7 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
     [InlineData("lastLoginTimeStamp", "9000000000000000000", "lastLoginTicks")]
     [InlineData("curLevel", 0, "curLevel")]
     [InlineData("curLevel", "seven", "curLevel")]
-    public void AnUnusableValueFallsBackToItsDefaultAndTheOthersLoad(string key, object stored, string named)
+    public void An_unusable_value_falls_back_to_its_default_and_the_others_load(string key, object stored, string named)
     {
         if (stored is int number)
             Store.SetInt(key, number);
@@ -69,7 +69,7 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
     }
 
     [Fact]
-    public void DeletingResetsOneValueOrAllAndTellsTheListeners()
+    public void Deleting_resets_one_value_or_all_and_tells_the_listeners()
     {
         PlayerData.Prase();
         (Player.curLevel.Value, Player.maxLevel.Value) = (7, 9);

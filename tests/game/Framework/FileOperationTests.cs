@@ -3,7 +3,7 @@ namespace Quayside.Game.Tests;
 public sealed class FileOperationTests : FolderRig
 {
     [Fact]
-    public void WritesMakeFoldersAndReplaceReadOnlyFiles()
+    public void Writes_make_folders_and_replace_read_only_files()
     {
         var file = Folder.PathOf("new/deep/a.txt");
         Assert.Null(GameUtility.SafeReadAllText(file));
@@ -18,7 +18,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [Fact]
-    public void EmptyPathsAndMissingSourcesHaveQuietAnswers()
+    public void Empty_paths_and_missing_sources_have_quiet_answers()
     {
         var (missing, kept) = (Folder.PathOf("missing"), Folder.Write("kept", "old"));
 
@@ -31,7 +31,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [Fact]
-    public void RenamesAndCopiesReplaceTheDestination()
+    public void Renames_and_copies_replace_the_destination()
     {
         var (a, b) = (Folder.Write("a", "new"), Folder.Write("b", "old"));
 
@@ -43,7 +43,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [LinuxFact]
-    public void AFileRenamedOrCopiedOntoItselfSurvivesUnderWhateverName()
+    public void A_file_renamed_or_copied_onto_itself_survives_under_whatever_name()
     {
         var file = Folder.Write("real/a", "kept");
         File.CreateSymbolicLink(Folder.PathOf("link"), file);
@@ -58,7 +58,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [Fact]
-    public void FailuresAreOneLineEachAndLoseNothing()
+    public void Failures_are_one_line_each_and_lose_nothing()
     {
         var (source, old) = (Folder.Write("source", "new"), Folder.Write("taken/old", "old"));
         var taken = Folder.PathOf("taken");
@@ -80,7 +80,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [LinuxFact]
-    public void DeletingATreeRemovesLinksWithoutTouchingWhatTheyPointTo()
+    public void Deleting_a_tree_removes_links_without_touching_what_they_point_to()
     {
         var precious = Folder.Write("outside/precious", "");
         File.SetAttributes(precious, FileAttributes.ReadOnly);
@@ -98,7 +98,7 @@ public sealed class FileOperationTests : FolderRig
     }
 
     [Fact]
-    public void ListingsGoDeepAndIgnoreTheCaseOfExtensions()
+    public void Listings_go_deep_and_ignore_the_case_of_extensions()
     {
         Array.ForEach(["A.PNG", "deep/b.png", "deep/c.txt", "plain"], name => Folder.Write(name, ""));
 
@@ -116,7 +116,7 @@ public sealed class FileOperationTests : FolderRig
     [InlineData("/game/content", "Assets")]
     [InlineData("/game/content/copy/game/content/a", "Assets/copy/game/content/a")]
     [InlineData("/game/content-old/a", null)]
-    public void OnlyALeadingWholeDataFolderBecomesAssets(string path, string? assetPath)
+    public void Only_a_leading_whole_data_folder_becomes_assets(string path, string? assetPath)
     {
         using var rig = new EngineRig(new RuntimeOptions { DataFolder = "/game/content/" });
 

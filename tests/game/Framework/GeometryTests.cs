@@ -13,7 +13,7 @@ public sealed class GeometryTests : FrameworkRig
     [InlineData(new float[] { 0, 0, 2, 0, 5, -1, 5, 1 }, false, false, null)]
     [InlineData(new float[] { 5, -1, 5, 1, 0, 0, 2, 0 }, false, false, null)]
     [InlineData(new float[] { 0, 0, 1, 1, 0, 6, 6, 0 }, false, false, null)]
-    public void TheThreeSegmentTestsDifferOnlyWhereSegmentsTouch(float[] ends, bool crosses, bool meets, float[]? point)
+    public void The_three_segment_tests_differ_only_where_segments_touch(float[] ends, bool crosses, bool meets, float[]? point)
     {
         var a = new Line(new Vector2(ends[0], ends[1]), new Vector2(ends[2], ends[3]));
         var b = new Line(new Vector2(ends[4], ends[5]), new Vector2(ends[6], ends[7]));
@@ -23,7 +23,7 @@ public sealed class GeometryTests : FrameworkRig
     }
 
     [Fact]
-    public void SegmentsInSpaceCrossOnlyInOnePlane()
+    public void Segments_in_space_cross_only_in_one_plane()
     {
         var (a, b) = (Vector3.Zero, new Vector3(4, 0, 4));
 
@@ -40,7 +40,7 @@ public sealed class GeometryTests : FrameworkRig
     [InlineData(0, -10, 0, -1)]
     [InlineData(2, 4, 0.5f, 1)]
     [InlineData(-4, -2, -1, -0.5f)]
-    public void APointIsLimitedToTheEdgeOnItsOwnSide(float x, float y, float limitedX, float limitedY) =>
+    public void A_point_is_limited_to_the_edge_on_its_own_side(float x, float y, float limitedX, float limitedY) =>
         Assert.Equal(new Vector2(limitedX, limitedY), Tool.LimitPosInRect(new Vector2(x, y), new Rect(-1, -1, 2, 2)));
 
     [Theory]
@@ -49,11 +49,11 @@ public sealed class GeometryTests : FrameworkRig
     [InlineData(2, 3, false)]
     [InlineData(-1, 1, false)]
     [InlineData(0, 4, false)]
-    public void APolygonHoldsItsBottomEdgeButNotItsNotch(float x, float y, bool inside) =>
+    public void A_polygon_holds_its_bottom_edge_but_not_its_notch(float x, float y, bool inside) =>
         Assert.Equal(inside, Tool.IsPointInPoly([new(0, 0), new(4, 0), new(4, 4), new(2, 2), new(0, 4)], new Vector2(x, y)));
 
     [Fact]
-    public void AWayIsCutShortAtTheScreensMargin()
+    public void A_way_is_cut_short_at_the_screens_margin()
     {
         AddMainCamera().ViewHalfHeight = 9.6f;
         var start = new Vector3(0, 0, 7);
@@ -63,7 +63,7 @@ public sealed class GeometryTests : FrameworkRig
     }
 
     [Fact]
-    public void LinesRectanglesAndBezierCurvesHaveTheirKnownValues()
+    public void Lines_rectangles_and_bezier_curves_have_their_known_values()
     {
         var (p0, p1, p2) = (Vector3.Zero, new Vector3(0, 8, 0), new Vector3(8, 8, 0));
 
@@ -77,7 +77,7 @@ public sealed class GeometryTests : FrameworkRig
     }
 
     [Fact]
-    public void KnotsAreChangedInPartAndOnlyWithinThePath()
+    public void Knots_are_changed_in_part_and_only_within_the_path()
     {
         var path = Tool.CreatePath([Vector3.Zero, new Vector3(4, 0, 4), new Vector3(8, 0, 8)], 0.3f);
         var arriving = path[1].TangentIn;

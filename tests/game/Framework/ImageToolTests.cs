@@ -8,7 +8,7 @@ public sealed class ImageToolTests : FolderRig
     public ImageToolTests() => _sheet.SetPixels([.. Enumerable.Range(0, 16).Select(i => At(i % 4, i / 4))]);
 
     [Fact]
-    public void ASheetOnDiskIsCutIntoFilesClippedToItsTextureAndKeptInTheFolder()
+    public void A_sheet_on_disk_is_cut_into_files_clipped_to_its_texture_and_kept_in_the_folder()
     {
         AtomicFile.Write(Folder.PathOf("Resources/icons/sheet.png"), _sheet.EncodePng());
         AtomicFile.Write(Folder.PathOf("Resources/icons/whole.png"), _sheet.EncodePng());
@@ -32,7 +32,7 @@ public sealed class ImageToolTests : FolderRig
     [Theory]
     [InlineData(150, 101, 0)]
     [InlineData(2, 2, 1)]
-    public void ASplitStopsAtItsLimitOrAtASpriteOffItsTexture(int soundSprites, int files, int errors)
+    public void A_split_stops_at_its_limit_or_at_a_sprite_off_its_texture(int soundSprites, int files, int errors)
     {
         var sprites = Enumerable.Range(0, soundSprites).Select(i => new Sprite(_sheet) { Name = $"{i}" });
         BuiltIn.Add("sheet", () => new SpriteSheet([.. sprites, new Sprite(_sheet, new Rect(9, 0, 2, 2)), new Sprite(_sheet)]));
@@ -44,7 +44,7 @@ public sealed class ImageToolTests : FolderRig
     }
 
     [Fact]
-    public void ARawImageIsSavedOncePerRequest()
+    public void A_raw_image_is_saved_once_per_request()
     {
         AddNode()
             .Add(new CaptureSaveImage { srcImage = new() { Texture = _sheet }, fileSaveName = "copy", action = true });
@@ -60,7 +60,7 @@ public sealed class ImageToolTests : FolderRig
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AWorldSpriteBecomesAnImageOfItsOwnSize(bool hasRectangle)
+    public void A_world_sprite_becomes_an_image_of_its_own_size(bool hasRectangle)
     {
         var sprite = new Sprite(_sheet, new Rect(0, 0, 3, 2));
         var node = (hasRectangle ? new UiNode("node") : new Node("node"))
@@ -74,7 +74,7 @@ public sealed class ImageToolTests : FolderRig
     }
 
     [Fact]
-    public void ImageFilesAreKnownByBothTheirEnds()
+    public void Image_files_are_known_by_both_their_ends()
     {
         Assert.True(Tool.IsEffectImageBytes(_sheet.EncodePng()) && Tool.IsEffectImageBytes([0xFF, 0xD8, 0, 0xFF, 0xD9]));
         Assert.False(Tool.IsEffectImageBytes(_sheet.EncodePng()[..^1]) || Tool.IsEffectImageBytes([0xFF, 0xD8, 0xFF, 0xD9]));

@@ -28,7 +28,7 @@ public sealed class PageViewTests : FrameworkRig
     [InlineData(-60, 1, 1)]
     [InlineData(-900, 10, 2)]
     [InlineData(300, 5, 0)]
-    public void ADragSnapsToTheNearestPageAndAFlickToTheNext(float pixels, int frames, int page)
+    public void A_drag_snaps_to_the_nearest_page_and_a_flick_to_the_next(float pixels, int frames, int page)
     {
         Drag(Middle, Middle + new Vector2(pixels, 0), frames);
         RunFor(1);
@@ -41,7 +41,7 @@ public sealed class PageViewTests : FrameworkRig
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 400)]
-    public void OnlyAnElasticStripFollowsPastItsEndAndThenSpringsBack(bool elastic, float heldAt)
+    public void Only_an_elastic_strip_follows_past_its_end_and_then_springs_back(bool elastic, float heldAt)
     {
         _view.isElastic = elastic;
         Input.Post(new PointerPressed(Middle));
@@ -56,7 +56,7 @@ public sealed class PageViewTests : FrameworkRig
     }
 
     [Fact]
-    public void ADragThatBeginsOnAPagesButtonMovesAndSnapsTheStripWithoutAClick()
+    public void A_drag_that_begins_on_a_pages_button_moves_and_snaps_the_strip_without_a_click()
     {
         _view.GetItemByIndex(0).Add(new UiButton { OnClick = [() => Notes.Add("clicked")] });
 
@@ -68,7 +68,7 @@ public sealed class PageViewTests : FrameworkRig
     }
 
     [Fact]
-    public void ATapIsReportedAndAPressStopsTheSlideUnlessTheStripIsSwitchedOff()
+    public void A_tap_is_reported_and_a_press_stops_the_slide_unless_the_strip_is_switched_off()
     {
         Tap(Middle);
         _view.ScrollTo(2);
@@ -86,7 +86,7 @@ public sealed class PageViewTests : FrameworkRig
     }
 
     [Fact]
-    public void PagesShrinkDarkenAndVanishWithDistanceAlongEitherAxis()
+    public void Pages_shrink_darken_and_vanish_with_distance_along_either_axis()
     {
         var (badge, mark) = (new UiImage(), new UiImage());
         var tagged = new UiNode("badge") { Tag = "IgnorePageViewColorControl" }.With(badge)

@@ -11,7 +11,7 @@ public sealed class PathfinderTests : FrameworkRig
     [InlineData("S.. ... ..G", 1, "01 00")]
     [InlineData("S#G .#. ...", -1, "20 21 22 12 02 01 00")]
     [InlineData("S#G .#. .#.", -1, "")]
-    public void APathIsReadBackFromItsLastCell(string rows, int budget, string path)
+    public void A_path_is_read_back_from_its_last_cell(string rows, int budget, string path)
     {
         var (search, start, goal) = Parse(rows);
 
@@ -20,7 +20,7 @@ public sealed class PathfinderTests : FrameworkRig
     }
 
     [Fact]
-    public void OnRandomGridsBothFormsFindAWayAsShortAsAFloodFillDoes()
+    public void On_random_grids_both_forms_find_a_way_as_short_as_a_flood_fill_does()
     {
         for (var round = 0; round < 200; round++)
         {
@@ -39,7 +39,7 @@ public sealed class PathfinderTests : FrameworkRig
     }
 
     [Fact]
-    public void EndsThatAreBlockedOrOutsideAreRefusedAndEqualEndsHaveNoPath()
+    public void Ends_that_are_blocked_or_outside_are_refused_and_equal_ends_have_no_path()
     {
         var (search, start, _) = Parse("S# .G");
 

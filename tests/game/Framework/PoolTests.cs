@@ -13,7 +13,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void TheLongestWaitingObjectIsTakenFirstAndIsPosedBeforeItIsEnabled()
+    public void The_longest_waiting_object_is_taken_first_and_is_posed_before_it_is_enabled()
     {
         var (first, second) = (ResMgr.Get<Node>(Url, null, Vector3.One), ResMgr.Get<Node>(Url));
         Assert.Null(first.Parent);
@@ -34,7 +34,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void ANewObjectIsCreatedAtOnceEvenUnderAHiddenParent()
+    public void A_new_object_is_created_at_once_even_under_a_hidden_parent()
     {
         var hidden = Scenes.Add(new Node("hidden") { Active = false });
 
@@ -44,7 +44,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void EntriesThatWereDestroyedMeanwhileAreReplaced()
+    public void Entries_that_were_destroyed_meanwhile_are_replaced()
     {
         var pooled = Enumerable.Range(0, 3).Select(_ => ResMgr.Get<Node>(Url)).ToList();
         pooled.ForEach(node => ResMgr.Put(Url, node));
@@ -57,7 +57,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void ATakeWhoseParentIsDestroyedDuringTheLoadGivesAnObjectThatDoesNotExist()
+    public void A_take_whose_parent_is_destroyed_during_the_load_gives_an_object_that_does_not_exist()
     {
         var parent = AddNode();
         var take = ResMgr.GetAsync<Piece>(Url, parent, Vector3.One);
@@ -68,7 +68,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void AnObjectWithoutAnAddressIsDestroyedAndSoAreThoseCleared()
+    public void An_object_without_an_address_is_destroyed_and_so_are_those_cleared()
     {
         var nodes = Enumerable.Range(0, 4).Select(_ => ResMgr.Get<Node>(Url)).ToList();
         ResMgr.Put("", nodes[0]);
@@ -89,7 +89,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void ChildrenGoBackLastFirstUnlessExcepted()
+    public void Children_go_back_last_first_unless_excepted()
     {
         var parent = AddNode().AddChildren(new Node("a"), new Node("kept"), new Node("c"));
 
@@ -101,7 +101,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void AMissingAssetGivesNullInThePromiseFormAndFailsTheOthers()
+    public void A_missing_asset_gives_null_in_the_promise_form_and_fails_the_others()
     {
         Keyed.Add("picture", () => new Texture(64, 32));
         var failing = ResMgr.GetAsync<Node>("missing");
@@ -116,7 +116,7 @@ public sealed class PoolTests : FrameworkRig
     }
 
     [Fact]
-    public void TheRegistryMatchesByIdentityAndCountsBelowZero()
+    public void The_registry_matches_by_identity_and_counts_below_zero()
     {
         var (key, asset) = (new string('k', 1), new Material());
         AssetMgr.assetDatas.Add(new AssetMgr.AssetInfo(key, asset, 0));

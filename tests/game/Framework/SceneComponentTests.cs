@@ -3,7 +3,7 @@ namespace Quayside.Game.Tests;
 public sealed class SceneComponentTests : FrameworkRig
 {
     [Fact]
-    public void AChaseCameraStaysBehindItsTargetAndFadesOnlyWhatIsInTheWay()
+    public void A_chase_camera_stays_behind_its_target_and_fades_only_what_is_in_the_way()
     {
         FrameTime = Clock.FixedDelta;
         var (target, shared) = (AddNode(), new Material());
@@ -24,7 +24,7 @@ public sealed class SceneComponentTests : FrameworkRig
     }
 
     [Fact]
-    public void AFlatFollowerSeesWhereItsTargetEndedUpInTheSameFrame()
+    public void A_flat_follower_sees_where_its_target_ended_up_in_the_same_frame()
     {
         var target = AddNode();
         var camera = AddNode(new Vector3(0, 0, -10)).Add(new CameraFollower2D { looker = target, offPos = new Vector2(1, 2) });
@@ -39,7 +39,7 @@ public sealed class SceneComponentTests : FrameworkRig
     [InlineData(1080, 1920, 13)]
     [InlineData(1080, 2400, 16.25f)]
     [InlineData(1920, 1080, 13)]
-    public void ANarrowScreenGetsALargerCamera(int width, int height, float size)
+    public void A_narrow_screen_gets_a_larger_camera(int width, int height, float size)
     {
         using var rig = new EngineRig(new RuntimeOptions { ScreenSize = new Vector2(width, height) });
         var camera = AddMainCamera();
@@ -52,7 +52,7 @@ public sealed class SceneComponentTests : FrameworkRig
     [Theory]
     [InlineData(false, 1800, 0.01f)]
     [InlineData(true, 1000, 0.01f * 1800 / 1080)]
-    public void ABillboardIsSizedFromTheViewAndItsButtonsStayUnderThePointer(bool byScale, float width, float scale)
+    public void A_billboard_is_sized_from_the_view_and_its_buttons_stay_under_the_pointer(bool byScale, float width, float scale)
     {
         var camera = AddMainCamera();
         (camera.Orthographic, camera.FieldOfView, camera.Node.Euler) = (false, 90, new Vector3(20, 70, 0));
@@ -77,7 +77,7 @@ public sealed class SceneComponentTests : FrameworkRig
     [InlineData(16, new float[] { 1, 2, 3, 4 })]
     [InlineData(24, new[] { 1.5f, 3, 4 })]
     [InlineData(1000, new float[] { 4 })]
-    public void AnAgentLandsOnItsPointsAndCarriesTheRestOfAStepRoundCorners(float speed, float[] covered)
+    public void An_agent_lands_on_its_points_and_carries_the_rest_of_a_step_round_corners(float speed, float[] covered)
     {
         var agent = AddNode().Add(new PathMoveAgent { speed = speed });
         agent.SetPath([new(1, 0, 0), new(1, 0, 1), new(3, 0, 1)]);
@@ -89,7 +89,7 @@ public sealed class SceneComponentTests : FrameworkRig
     }
 
     [Fact]
-    public void AnAgentThatTurnsAboutTheVerticalDoesSoEvenlyAndMayGoTheLongWay()
+    public void An_agent_that_turns_about_the_vertical_does_so_evenly_and_may_go_the_long_way()
     {
         var agent = AddNode().Add(new PathMoveAgent { useRotate2 = false, rotateSpeed = 1600, pathPoints = [new(-9, 0, 0)] });
         agent.SetMove(true);
@@ -98,7 +98,7 @@ public sealed class SceneComponentTests : FrameworkRig
     }
 
     [Fact]
-    public void AnEntryIsPassedOnInOrderUpToANodeThatCannotTakeIt()
+    public void An_entry_is_passed_on_in_order_up_to_a_node_that_cannot_take_it()
     {
         Node[] listed =
         [

@@ -25,7 +25,7 @@ public sealed class SoundTests : FrameworkRig
     private List<RecordingAudio.Voice> Voices => ((RecordingAudio)Runtime.Options.Audio!).Voices;
 
     [Fact]
-    public void TheSwitchesMuteWhatIsPlayingOnceThePlayersDataHasLoaded()
+    public void The_switches_mute_what_is_playing_once_the_players_data_has_loaded()
     {
         Preferences.Current.SetString("musicSwitch", "false");
         _sounds.PlayMusic(SoundEnum.BG, 0.5f);
@@ -46,7 +46,7 @@ public sealed class SoundTests : FrameworkRig
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 2)]
-    public void TheSharedPlayerOverlapsSoundsAndThePoolCutsOneOffWhenAllAreBusy(bool pooled, int stillPlaying)
+    public void The_shared_player_overlaps_sounds_and_the_pool_cuts_one_off_when_all_are_busy(bool pooled, int stillPlaying)
     {
         for (var i = 0; i < 5; i++)
         {
@@ -58,7 +58,7 @@ public sealed class SoundTests : FrameworkRig
     }
 
     [Fact]
-    public void AKeyedClipPlaysWhenItHasLoadedAndAMissingOneIsSilence()
+    public void A_keyed_clip_plays_when_it_has_loaded_and_a_missing_one_is_silence()
     {
         _sounds.useAsyncAssetLoad = true;
         _sounds.PlaySound(SoundEnum.Win);
@@ -72,7 +72,7 @@ public sealed class SoundTests : FrameworkRig
     }
 
     [Fact]
-    public void ANewFadeTakesOverFromWhereTheOldOneIs()
+    public void A_new_fade_takes_over_from_where_the_old_one_is()
     {
         _sounds.SetMusicVolume(0, -1);
         _sounds.SetMusicVolume(1, 8 * Frame);
@@ -83,7 +83,7 @@ public sealed class SoundTests : FrameworkRig
     }
 
     [Fact]
-    public void AClickSoundPlaysOnThePressAlready()
+    public void A_click_sound_plays_on_the_press_already()
     {
         AddCanvas(new UiNode("button").With(new UiImage(), new ClickSound { audioName = SoundEnum.Click }));
 

@@ -7,7 +7,7 @@ public sealed class TaskTests : FrameworkRig
     [InlineData(1f, 63)]
     [InlineData(0f, 1)]
     [InlineData(-1f, 1)]
-    public void ADelayCountsOnlyTheWholeMillisecondsOfEachFrame(float seconds, int frames)
+    public void A_delay_counts_only_the_whole_milliseconds_of_each_frame(float seconds, int frames)
     {
         FrameTime = SixtiethOfASecond;
         var delay = TaskMgr.Delay(seconds);
@@ -16,7 +16,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void WaitsSettleInTheOrderMadeAndOneMadeInsideTheStepIsSteppedAtOnce()
+    public void Waits_settle_in_the_order_made_and_one_made_inside_the_step_is_stepped_at_once()
     {
         TaskMgr.DelayFrame(1).Then(() =>
         {
@@ -33,7 +33,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void AConditionIsTestedAtItsIntervalAndBeatsATimeOutOfTheSameStep()
+    public void A_condition_is_tested_at_its_interval_and_beats_a_time_out_of_the_same_step()
     {
         var tested = new List<long>();
         var late = TaskMgr.WaitUntil(
@@ -53,7 +53,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void AnIntervalLoopDropsTheExcessAndEndsWithItsCountButNotWithAStop()
+    public void An_interval_loop_drops_the_excess_and_ends_with_its_count_but_not_with_a_stop()
     {
         TaskMgr.AddLoopTask(1.5f * Frame, NoteFrame("loop"), timer: Frame, loopCount: 3, endCall: NoteFrame("end"));
         TaskMgr.AddLoopTask(2 * Frame, NoteFrame("endless"), stopCondi: () => Clock.Frame > 2, endCall: Note("stopped"));
@@ -64,7 +64,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void AFrameLoopEndsWithItsActionWhetherItRunsOutOrIsStopped()
+    public void A_frame_loop_ends_with_its_action_whether_it_runs_out_or_is_stopped()
     {
         TaskMgr.AddFrameLoopTask(2 * Frame, NoteFrame("timed"), NoteFrame("ran out"));
         TaskMgr.AddFrameLoopTask(0, NoteFrame("open"), NoteFrame("stopped"), () => Clock.Frame == 2);
@@ -75,7 +75,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void DroppedTasksCallNobodyAlsoWhenDroppedDuringTheWalk()
+    public void Dropped_tasks_call_nobody_also_when_dropped_during_the_walk()
     {
         TaskMgr.DelTask(TaskMgr.AddFrameLoopTask(0, Note("deleted"), Note("deleted's end")));
         TaskMgr.DelTask(null);
@@ -89,7 +89,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void ACallbackThatThrowsIsLoggedOnceAndHoldsUpNobody()
+    public void A_callback_that_throws_is_logged_once_and_holds_up_nobody()
     {
         TaskMgr.AddFrameLoopTask(0, () => throw new InvalidOperationException("broken"), Note("end"));
         TaskMgr.DelayFrame(1).Then(NoteFrame("next"));
@@ -101,7 +101,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void AListRunsItsJobsOneAtATime()
+    public void A_list_runs_its_jobs_one_at_a_time()
     {
         var (first, last) = (new Promise(), new Promise());
         var list = new TaskList([Job("given", first)]);
@@ -124,7 +124,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void AJobFromBeforeAClearNeitherAdvancesNorIdlesTheList()
+    public void A_job_from_before_a_clear_neither_advances_nor_idles_the_list()
     {
         var (list, old, current) = (new TaskList(), new Promise(), new Promise());
         list.AddTask(Job("old", old));
@@ -142,7 +142,7 @@ public sealed class TaskTests : FrameworkRig
     }
 
     [Fact]
-    public void ARejectedJobStallsTheListUntilItIsCleared()
+    public void A_rejected_job_stalls_the_list_until_it_is_cleared()
     {
         var list = new TaskList();
         list.AddTask(() => Promise.Rejected(new InvalidOperationException()));

@@ -3,7 +3,7 @@ namespace Quayside.Game.Tests;
 public sealed class ToolTests : FrameworkRig
 {
     [Fact]
-    public void PopsTakeFromTheirEndAndNoMoreThanThereIs()
+    public void Pops_take_from_their_end_and_no_more_than_there_is()
     {
         List<int> list = [0, 1, 2, 3, 4, 5, 6, 7, 8];
 
@@ -27,7 +27,7 @@ public sealed class ToolTests : FrameworkRig
     [InlineData("a0 b0 c1", "b0 a0 c1")]
     [InlineData("a0 b0 c0 d0", "a0 b0 c0 d0")]
     [InlineData("a2 b1 c3 d1 e0", "e0 b1 d1 a2 c3")]
-    public void TheNearestIsFoundBySortingWithFixedTieOrders(string given, string sorted)
+    public void The_nearest_is_found_by_sorting_with_fixed_tie_orders(string given, string sorted)
     {
         var items = given.Split(' ').ToList();
 
@@ -36,7 +36,7 @@ public sealed class ToolTests : FrameworkRig
     }
 
     [Fact]
-    public void ShufflesLoseNothingAndReachEveryOrder()
+    public void Shuffles_lose_nothing_and_reach_every_order()
     {
         var orders = Enumerable.Range(0, 200).Select(_ =>
         {
@@ -56,11 +56,11 @@ public sealed class ToolTests : FrameworkRig
     [InlineData(0.25f, 1)]
     [InlineData(0.26f, 3)]
     [InlineData(1, 3)]
-    public void AWeightedDrawNeverFallsOnAnEntryWithoutWeight(float draw, int index) =>
+    public void A_weighted_draw_never_falls_on_an_entry_without_weight(float draw, int index) =>
         Assert.Equal(index, Tool.IndexByWeight([('a', 0), ('b', 1), ('c', 0), ('d', 3), ('e', 0)], draw));
 
     [Fact]
-    public void AWeightedPopRemovesJustItsPick()
+    public void A_weighted_pop_removes_just_its_pick()
     {
         List<(string, float)> entries = [("a", 0), ("b", 2)];
 
@@ -71,7 +71,7 @@ public sealed class ToolTests : FrameworkRig
     }
 
     [Fact]
-    public void DrawsKeepToTheirRanges()
+    public void Draws_keep_to_their_ranges()
     {
         Assert.Equal([-2, -1, 0], Enumerable.Range(0, 100).Select(_ => Tool.GetNumBetween(-2, 1)).Distinct().Order());
         for (var i = 0; i < 100; i++)
@@ -88,7 +88,7 @@ public sealed class ToolTests : FrameworkRig
     [InlineData("2026-03-05 12:00", "2026-04-05 12:00", true)]
     [InlineData("2026-03-05 00:01", "2026-03-05 23:59", false)]
     [InlineData("2026-03-06 12:00", "2026-03-05 12:00", false)]
-    public void ALaterDayIsALaterDate(DateTime last, DateTime now, bool later) =>
+    public void A_later_day_is_a_later_date(DateTime last, DateTime now, bool later) =>
         Assert.Equal(later, Tool.IsLatterDay(last.Ticks, now.Ticks));
 
     [Theory]
@@ -96,11 +96,11 @@ public sealed class ToolTests : FrameworkRig
     [InlineData("0x0a0b0c", (byte)128, "#0A0B0C80")]
     [InlineData("00FF0040", (byte)128, "#00FF0040")]
     [InlineData("#1234567", null, "#123456FF")]
-    public void ColourTextsAreReadInEveryForm(string text, byte? alpha, string written) =>
+    public void Colour_texts_are_read_in_every_form(string text, byte? alpha, string written) =>
         Assert.Equal(written, Tool.ColorToHex((ByteColour)Tool.HexToColor(text, alpha)));
 
     [Fact]
-    public void TextsAreFormattedAndBadOnesRefused()
+    public void Texts_are_formatted_and_bad_ones_refused()
     {
         Assert.Equal(
             "<color=w>a <color=r>cat</color></color>",
@@ -117,7 +117,7 @@ public sealed class ToolTests : FrameworkRig
     }
 
     [Fact]
-    public void WalksCopeWithChildrenThatAreRemovedOnTheWay()
+    public void Walks_cope_with_children_that_are_removed_on_the_way()
     {
         var root = new Node("root").AddChildren(new Node("a").AddChildren(new Node("a1")), new Node("b"), new Node("c"));
         root.TraversalExecute(node => Notes.Add(node.Name));
@@ -131,7 +131,7 @@ public sealed class ToolTests : FrameworkRig
     }
 
     [Fact]
-    public async Task PromisesAndTasksCarryValuesAndFailuresToEachOther()
+    public async Task Promises_and_tasks_carry_values_and_failures_to_each_other()
     {
         var (promise, source, failure) = (new Promise<int>(), new TaskCompletionSource<int>(), new FormatException());
         var (task, fromTask) = (promise.ToTask(), source.Task.ToPromise());

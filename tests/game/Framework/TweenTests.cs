@@ -11,7 +11,7 @@ public sealed class TweenTests : FrameworkRig
     private static TweenMgr Tweens => TweenMgr.ins;
 
     [Fact]
-    public void AChainedMoveStartsFromLastFramesPoseInTheNextFrame()
+    public void A_chained_move_starts_from_last_frames_pose_in_the_next_frame()
     {
         Tweens.AddMoveTween(
             _node, new Vector3(4, 0, 0), 2 * Frame, endCall: () => Tweens.AddMoveTween(_node, Vector3.Zero, 2 * Frame));
@@ -20,7 +20,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void AnOvershootIsFollowedByMovesAndCutByEverythingElse()
+    public void An_overshoot_is_followed_by_moves_and_cut_by_everything_else()
     {
         var (element, sprite) = (new UiNode("element"), new SpriteView { Colour = Red });
         Tweens.AddMoveTween(_node, Vector3.UnitX, 1, Overshoot);
@@ -38,7 +38,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void MovesKeepToTheSpaceThatTheyAreGiven()
+    public void Moves_keep_to_the_space_that_they_are_given()
     {
         var (local, world, curved) = (new Node("local"), new Node("world"), new Node("curved"));
         AddNode(new Vector3(10, 0, 0)).AddChildren(local, world, curved);
@@ -53,7 +53,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void TurnsDoNotWrapAndATurnRoundAnAxisUsesAllOfItsLastFrame()
+    public void Turns_do_not_wrap_and_a_turn_round_an_axis_uses_all_of_its_last_frame()
     {
         var (pointed, carried) = (AddNode(), AddNode(Vector3.UnitZ));
         Tweens.AddRotateTween(_node, new Vector3(0, 350, 0), new Vector3(0, 10, 0), 4 * Frame);
@@ -68,7 +68,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void WithoutDurationEveryTweenEndsOnItsValueEvenInAFrameWithoutLength()
+    public void Without_duration_every_tween_ends_on_its_value_even_in_a_frame_without_length()
     {
         var (carried, image, material, value) = (AddNode(Vector3.UnitZ), new UiImage(), new Material(), 1f);
         Tweens.AddMoveTween(_node, Vector3.One, 0, endCall: Note("move"));
@@ -87,7 +87,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void RemovedTweensMakeNoEndCallAndAClearSparesThoseMarked()
+    public void Removed_tweens_make_no_end_call_and_a_clear_spares_those_marked()
     {
         var single = new DelayTween(null, Frame, Note("deleted"));
         Tweens.AddTween(single);
@@ -106,7 +106,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void ATweenThatFailsIsLoggedOnceAndOneWithoutATargetEndsQuietly()
+    public void A_tween_that_fails_is_logged_once_and_one_without_a_target_ends_quietly()
     {
         Tweens.AddMoveTween(_node, Vector3.One, 2 * Frame, endCall: Note("destroyed"));
         Tweens.AddMoveTween(null, Vector3.One, Frame, endCall: Note("absent"));
@@ -126,7 +126,7 @@ public sealed class TweenTests : FrameworkRig
     [InlineData(MoveActionEnum.YOYO, 2, new float[] { 1, 2, 1, 0, 1, 2, 1, 0, 0 }, 8)]
     [InlineData(MoveActionEnum.Repet, 1, new float[] { 1, 2, 1, 2, 2 }, 4)]
     [InlineData(MoveActionEnum.None, 2, new float[] { 1, 2, 2, 2, 2, 2 }, 5)]
-    public void ALoopingMoveCountsItsArrivals(MoveActionEnum mode, int loops, float[] places, int endFrame)
+    public void A_looping_move_counts_its_arrivals(MoveActionEnum mode, int loops, float[] places, int endFrame)
     {
         Tweens.AddMoveYOYOTween(_node, Vector3.Zero, new Vector3(2, 0, 0), 2 * Frame, loops, mode, endCall: NoteFrame("end"));
 
@@ -135,7 +135,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void SwingsWithoutACountGoOnAndAFrameWithoutLengthDoesNotTurnThem()
+    public void Swings_without_a_count_go_on_and_a_frame_without_length_does_not_turn_them()
     {
         var (image, element, value) = (new UiImage(), new UiNode("element"), 0f);
         Tweens.AddScaleYOYOTween(_node, 1, 3, 2 * Frame, endCall: Note("end"));
@@ -155,7 +155,7 @@ public sealed class TweenTests : FrameworkRig
     [InlineData(2, new[] { 0.5f, 0, 0.5f, 1, 1, 1, 1 }, 1)]
     [InlineData(3, new[] { 0.5f, 0, 0.5f, 1, 0.5f, 0, 0 }, 1)]
     [InlineData(0, new[] { 0.5f, 0, 0.5f, 1, 0.5f, 0, 0.5f }, 0)]
-    public void ABlinkCountsItsLegs(int legs, float[] alphas, int endCalls)
+    public void A_blink_counts_its_legs(int legs, float[] alphas, int endCalls)
     {
         var (sprite, image) = (new SpriteView(), new UiImage());
         Tweens.AddBlinkTween(sprite, 1, 0, 2 * Frame, legs, endCall: Note("end"));
@@ -166,7 +166,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void ATypewriterEndsAnIntervalAfterItsLastCharacterUnlessHurried()
+    public void A_typewriter_ends_an_interval_after_its_last_character_unless_hurried()
     {
         var (label, hurried) = (new UiRichText(), new UiRichText());
         Tweens.AddTween(new TypewriterTween(label, "码头", 1.5f * Frame, endCall: NoteFrame("end")));
@@ -180,7 +180,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void ASequenceStartsEachTweenAFrameAfterTheLastAndWaitsForItsTriggers()
+    public void A_sequence_starts_each_tween_a_frame_after_the_last_and_waits_for_its_triggers()
     {
         var recipe = new SequenceData();
         recipe.Append(() => new ScaleTween(_node, new Vector3(3), 2 * Frame));
@@ -206,7 +206,7 @@ public sealed class TweenTests : FrameworkRig
     [InlineData("Sine", 0.07612f, 0.382683f, 0.146447f)]
     [InlineData("Expo", 0.005524f, 0.823223f, 0.015625f)]
     [InlineData("Circ", 0.031754f, 0.661438f, 0.066987f)]
-    public void EachFamilyOfEasesHasItsKnownValues(string family, float easeIn, float easeOut, float easeInOut)
+    public void Each_family_of_eases_has_its_known_values(string family, float easeIn, float easeOut, float easeInOut)
     {
         foreach (var (name, atAQuarter) in new[] { ("In", easeIn), ("Out", easeOut), ("InOut", easeInOut) })
         {
@@ -220,7 +220,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void TheBackEasesLeaveTheRangeAndScaleToTheirArguments()
+    public void The_back_eases_leave_the_range_and_scale_to_their_arguments()
     {
         AssertNear(
             new Vector3(-0.064137f, 1.087698f, 1.099682f),
@@ -230,7 +230,7 @@ public sealed class TweenTests : FrameworkRig
     }
 
     [Fact]
-    public void RunningTasksTweensAndCountersAllocateNothing()
+    public void Running_tasks_tweens_and_counters_allocate_nothing()
     {
         var (counter, recipe) = (new Data<int>(0), new SequenceData());
         counter.On(_ => { });

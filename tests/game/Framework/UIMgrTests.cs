@@ -32,7 +32,7 @@ public sealed class UIMgrTests : FrameworkRig
         Scenes.All<BaseUI>().Where(screen => screen.IsRunning).Select(screen => screen.Node.Name);
 
     [Fact]
-    public void ABoardReplacesEverythingAndAKnownOneIsPreparedBeforeItIsSeen()
+    public void A_board_replaces_everything_and_a_known_one_is_prepared_before_it_is_seen()
     {
         UIMgr.ShowBoard<Menu>(NoteShown);
         Assert.Null(UIMgr.CurBoard);
@@ -53,7 +53,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void DialogsCloseFromTheTopAndLeaveWhatLiesBelowAlone()
+    public void Dialogs_close_from_the_top_and_leave_what_lies_below_alone()
     {
         UIMgr.ShowBoard<Menu>(NoteShown);
         UIMgr.ShowDialog<Shop>(NoteShown);
@@ -73,7 +73,7 @@ public sealed class UIMgrTests : FrameworkRig
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ADialogShownTwiceHasOneNodeAndNeedsTwoClosesWhetherOrNotItHadLoaded(int framesBetween)
+    public void A_dialog_shown_twice_has_one_node_and_needs_two_closes_whether_or_not_it_had_loaded(int framesBetween)
     {
         UIMgr.ShowDialog<Shop>(_ => Notes.Add("first"));
         Step(framesBetween);
@@ -94,7 +94,7 @@ public sealed class UIMgrTests : FrameworkRig
     [InlineData("cleared", new string[0])]
     [InlineData("replaced", new[] { "Play" })]
     [InlineData("closed and shown again", new[] { "Shop" })]
-    public void AShowThatWasOvertakenWhileLoadingComesToNothing(string how, string[] visible)
+    public void A_show_that_was_overtaken_while_loading_comes_to_nothing(string how, string[] visible)
     {
         UIMgr.ShowDialog<Shop>(NoteShown);
         Action overtake = how switch
@@ -114,7 +114,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void ADialogThatArrivesLateStaysUnderOneOpenedOverIt()
+    public void A_dialog_that_arrives_late_stays_under_one_opened_over_it()
     {
         UIMgr.ShowDialog<Help>();
         Step();
@@ -128,7 +128,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void ADialogMayCloseItselfInItsCallbackNewOrKnown()
+    public void A_dialog_may_close_itself_in_its_callback_new_or_known()
     {
         for (var show = 0; show < 2; show++)
         {
@@ -139,7 +139,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void AMissingOrScriptlessTemplateIsLoggedAndTheStackGoesOn()
+    public void A_missing_or_scriptless_template_is_logged_and_the_stack_goes_on()
     {
         Keyed.AddTemplate("UI/Help.prefab", () => new UiNode("bare"));
         UIMgr.ShowDialog<Help>(NoteShown);
@@ -156,7 +156,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void AClosedLabelIsReusedOnceAtTheNewPlace()
+    public void A_closed_label_is_reused_once_at_the_new_place()
     {
         var labels = new List<Bubble>();
         UIMgr.ShowLabel<Bubble>(labels.Add);
@@ -175,7 +175,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void ALabelStillLoadingDoesNotOutliveAClearOrItsParent()
+    public void A_label_still_loading_does_not_outlive_a_clear_or_its_parent()
     {
         UIMgr.ShowLabel<Bubble>(NoteShown);
         UIMgr.Clear();
@@ -188,7 +188,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void WithoutAManagerInTheSceneShowsDoNothing()
+    public void Without_a_manager_in_the_scene_shows_do_nothing()
     {
         _ui.Node.DestroyNow();
 
@@ -202,7 +202,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void TheBlackMaskFadesOrWithoutTweensSwitchesAtOnce()
+    public void The_black_mask_fades_or_without_tweens_switches_at_once()
     {
         UIMgr.SwitchBlackMask(show: true, 2 * Frame, Note("shown"));
         Assert.False(_ui.blackMask.CatchesPointer);
@@ -216,7 +216,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void ATipGrowsStaysFadesAndClosesThroughAClearOfTheTweens()
+    public void A_tip_grows_stays_fades_and_closes_through_a_clear_of_the_tweens()
     {
         Keyed.AddTemplate("UI/TipLabel.prefab", () =>
         {
@@ -237,7 +237,7 @@ public sealed class UIMgrTests : FrameworkRig
     }
 
     [Fact]
-    public void CanvasPositionsAreMeasuredFromTheCentreInUnitsOfTheRoot()
+    public void Canvas_positions_are_measured_from_the_centre_in_units_of_the_root()
     {
         AddMainCamera().ViewHalfHeight = 9.6f;
         _ui.Node.LocalScale = new Vector3(2);

@@ -7,7 +7,7 @@ public sealed class ValueTests : FrameworkRig
     private static Preferences Store => Preferences.Current;
 
     [Fact]
-    public void AChangeIsCorrectedAnnouncedBeforeAndAfterAndThenSaved()
+    public void A_change_is_corrected_announced_before_and_after_and_then_saved()
     {
         var data = new Data<int>(1, "key", value => Math.Min(value, 5));
         data.OnBefore(value => Notes.Add($"before {value}, holding {data.Value}"));
@@ -22,7 +22,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void ListenersAfterOneThatAssignsAgainHearOnlyTheNewerValue()
+    public void Listeners_after_one_that_assigns_again_hear_only_the_newer_value()
     {
         var (data, heard) = (new Data<int>(0), new List<int>());
         data.On(value => data.Value = value == 1 ? 2 : value);
@@ -38,7 +38,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void EachKindHasItsStoredFormAndLoadsBackWithoutTellingAnybody()
+    public void Each_kind_has_its_stored_form_and_loads_back_without_telling_anybody()
     {
         AssertStoredAs("true", false, true);
         AssertStoredAs("638000000000000000", 0, 638000000000000000);
@@ -68,7 +68,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void AStoredTextThatDoesNotParseFailsTheLoadAndLeavesTheValue()
+    public void A_stored_text_that_does_not_parse_fails_the_load_and_leaves_the_value()
     {
         var data = new Data<List<int>>([4], "key");
         Store.SetString("key", "[1,");
@@ -78,7 +78,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void EveryDeleteGivesTheConstructedDefaultWhateverWasChangedInPlace()
+    public void Every_delete_gives_the_constructed_default_whatever_was_changed_in_place()
     {
         var data = new Data<Dictionary<string, List<int>>>(new() { ["a"] = [1] }, "key");
         data.On(map => Notes.Add(GameJson.Write(map)));
@@ -94,7 +94,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void AStaterCountsItsHoldersNeverBelowNone()
+    public void A_stater_counts_its_holders_never_below_none()
     {
         var (stater, heard) = (new Stater(0), new List<bool>());
         stater.On(heard.Add);
@@ -107,7 +107,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void AnEventReachesEachRegistrationWithItsArguments()
+    public void An_event_reaches_each_registration_with_its_arguments()
     {
         Action<int, string> listener = (number, text) => Notes.Add($"{number}{text}");
         EventMgr.TriggerEvent(EventEnum.UseProp, 0, "unheard");
@@ -125,7 +125,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void AFailingOrUnfittingListenerIsLoggedAndEndsTheDispatchAtTheRaiser()
+    public void A_failing_or_unfitting_listener_is_logged_and_ends_the_dispatch_at_the_raiser()
     {
         EventMgr.AddListener<int>(EventEnum.LevelStart, _ => throw new FormatException());
         EventMgr.AddListener<int>(EventEnum.LevelStart, _ => Notes.Add("second"));
@@ -138,7 +138,7 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
-    public void AMemberWithoutAnAttachedTextGoesByItsName()
+    public void A_member_without_an_attached_text_goes_by_its_name()
     {
         Assert.Equal("Prefabs/Traveller.prefab", PreEnum.Traveller.GetStr());
         Assert.Equal(("Duck", "99"), (BoatTypeEnum.Duck.GetStr(), ((PreEnum)99).GetStr()));

@@ -9,7 +9,7 @@ public sealed class WidgetTests : FrameworkRig
     [InlineData(ActionTimeEnum.Mid, true, new[] { "clicked@3" })]
     [InlineData(ActionTimeEnum.End, true, new[] { "clicked@5" })]
     [InlineData(ActionTimeEnum.Before, false, new string[0])]
-    public void AScalerButtonActsAfterItsShareOfTheDuration(ActionTimeEnum when, bool interactive, string[] expected)
+    public void A_scaler_button_acts_after_its_share_of_the_duration(ActionTimeEnum when, bool interactive, string[] expected)
     {
         var button = new ScalerButton { actionTimeEnum = when, interactive = interactive, clickedEvent = [NoteFrame("clicked")] };
         AddCanvas(new UiNode("button") { LocalScale = Vector3.Zero }.With(new UiImage(), button));
@@ -21,7 +21,7 @@ public sealed class WidgetTests : FrameworkRig
     }
 
     [Fact]
-    public void AJoystickFollowsTheFingerWithinItsRadiusAndGoesHomeOnRelease()
+    public void A_joystick_follows_the_finger_within_its_radius_and_goes_home_on_release()
     {
         var (home, press) = (new Vector2(-300, -600), new Vector2(400, 500));
         var stick = new JoyStick
@@ -60,7 +60,7 @@ public sealed class WidgetTests : FrameworkRig
     }
 
     [Fact]
-    public void AWorldRowIsCentredLeavesGapsAndReusesItsGlyphs()
+    public void A_world_row_is_centred_leaves_gaps_and_reuses_its_glyphs()
     {
         WidgetTemplates.Register(BuiltIn);
         var row = AddNode(Vector3.One)
@@ -81,7 +81,7 @@ public sealed class WidgetTests : FrameworkRig
     }
 
     [Fact]
-    public void AUiRowIsLaidOutAfreshForEachText()
+    public void A_UI_row_is_laid_out_afresh_for_each_text()
     {
         var row = new SpriteNum
         {
@@ -106,7 +106,7 @@ public sealed class WidgetTests : FrameworkRig
     }
 
     [Fact]
-    public void AnUnderlineCoversItsLabelAndIsOneUnderscoreLonger()
+    public void An_underline_covers_its_label_and_is_one_underscore_longer()
     {
         var label = new UiText { Text = "_____", FontSize = 50 };
         var node = new UiNode("label")

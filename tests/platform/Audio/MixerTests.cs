@@ -16,7 +16,7 @@ public sealed class MixerTests : IDisposable
     [InlineData(44100)]
     [InlineData(22050)]
     [InlineData(48000)]
-    public async Task AClipKeepsItsPitchLengthAndLevelAtAnyRate(int rate)
+    public async Task A_clip_keeps_its_pitch_length_and_level_at_any_rate(int rate)
     {
         var voice = await Play(Tone(seconds: 1, level: 0.5f, rate), gain: 0.5f);
 
@@ -30,7 +30,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public async Task ManyLoudVoicesAreLimitedNotClippedAndTheLevelComesBack()
+    public async Task Many_loud_voices_are_limited_not_clipped_and_the_level_comes_back()
     {
         await Play(Tone(seconds: 3, level: 0.3f));
         for (var i = 0; i < 5; i++)
@@ -45,7 +45,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public async Task MutingAndStoppingFadeWithoutAClick()
+    public async Task Muting_and_stopping_fade_without_a_click()
     {
         const int ToTheCrest = (Second / 441) * 10 + Second / 441 / 4;
         var voice = await Play(Tone(seconds: 1, level: 0.8f), loop: true);
@@ -62,7 +62,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public async Task TheMusicLoopsWithoutAGapOrAClick()
+    public async Task The_music_loops_without_a_gap_or_a_click()
     {
         const int Nearby = Second / 20;
         var music = Shipped("BG.mp3");
@@ -79,7 +79,7 @@ public sealed class MixerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public async Task ADamagedClipIsLoggedOnceAndSilent(byte[] file)
+    public async Task A_damaged_clip_is_logged_once_and_silent(byte[] file)
     {
         var clip = new SoundFile("Sounds/Broken.mp3", file);
         IVoice[] voices = [await Play(clip, loop: true), await Play(clip)];

@@ -9,7 +9,7 @@ public sealed class DrawnTextureTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void ACameraWithATargetLeavesTheScreenAloneAndItsPictureOutlivesLongDisuse()
+    public void A_camera_with_a_target_leaves_the_screen_alone_and_its_picture_outlives_long_disuse()
     {
         var (side, target) = (AddCamera(), new DrawnTexture(100, 50));
         (side.Target, side.Background) = (target, Blue);
@@ -24,7 +24,7 @@ public sealed class DrawnTextureTests : IDisposable
     }
 
     [Fact]
-    public void ReadingTakesFromTheActiveTextureAndLeavesOutWhatIsNotThere()
+    public void Reading_takes_from_the_active_texture_and_leaves_out_what_is_not_there()
     {
         DrawnTexture.Active = new DrawnTexture(8, 8);
         DrawnTexture.Active.CopyFrom(Quarters(8));
@@ -38,7 +38,7 @@ public sealed class DrawnTextureTests : IDisposable
     }
 
     [Fact]
-    public void EffectsRunInTurnAndOneThatThrowsIsLoggedAndPassedOver()
+    public void Effects_run_in_turn_and_one_that_throws_is_logged_and_passed_over()
     {
         var overlay = new Material { Shading = Shading.Overlay, OverlayTexture = Quarters(), Colour = new(1, 1, 1, 0.5f) };
         _stage.Camera.Background = Colour.White;

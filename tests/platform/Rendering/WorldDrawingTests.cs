@@ -11,7 +11,7 @@ public sealed class WorldDrawingTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PlusXIsRightAndPlusZIsUpWhereTheCameraSays(bool orthographic)
+    public void Plus_x_is_right_and_plus_z_is_up_where_the_camera_says(bool orthographic)
     {
         (_stage.Camera.Orthographic, _stage.Camera.FieldOfView) = (orthographic, 28);
         AddSquare(new Vector3(2, 0, 0), Flat(Red));
@@ -26,7 +26,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void SlantedEdgesAreAntialiasedInEveryFrame()
+    public void Slanted_edges_are_antialiased_in_every_frame()
     {
         AddSquare(default, Flat(Red)).Node.LocalEuler = new Vector3(0, 20, 0);
 
@@ -35,7 +35,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void TheMaterialTintsOnlyMarkedVerticesAndGlossinessFlashes()
+    public void The_material_tints_only_marked_vertices_and_glossiness_flashes()
     {
         var hull = AddSquare(default, new Material { Colour = Colour.Hex(0x2456E0) });
         AddSquare(new Vector3(2, 0, 0), hull.Material, Square(tint: 0));
@@ -50,7 +50,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void TexturesStandUprightScrollAndFollowChanges()
+    public void Textures_stand_upright_scroll_and_follow_changes()
     {
         var material = AddSquare(default, Flat(Colour.White)).Material;
         material.MainTexture = Quarters();
@@ -67,7 +67,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void BlendedThingsGoByLayerThenDepthAndHideBehindSolidOnes()
+    public void Blended_things_go_by_layer_then_depth_and_hide_behind_solid_ones()
     {
         Add(0.2f, Red, layer: 0);
         Add(0.1f, Green, layer: 0);
@@ -84,7 +84,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void OnlyFrontFacesShowAlsoWhenMirroredOrFlattened()
+    public void Only_front_faces_show_also_when_mirrored_or_flattened()
     {
         AddSquare(new Vector3(-2, 0, 0), Flat(Red)).Node.LocalEuler = new Vector3(180, 0, 0);
         AddSquare(default, Flat(Red)).Node.LocalScale = new Vector3(-1, 1, 1);
@@ -98,7 +98,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void AJointedMeshShowsWhereItsBoneIsThoughItsNodeIsOutOfView()
+    public void A_jointed_mesh_shows_where_its_bone_is_though_its_node_is_out_of_view()
     {
         Node[] bones = [new("root"), new("arm") { LocalPosition = new Vector3(-49, 0, 0) }];
         var figure = new Node("figure") { Position = new Vector3(50, 0, 0) }.AddChildren(bones);
@@ -110,7 +110,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void ASpriteShowsItsRectangleAboutItsPivot()
+    public void A_sprite_shows_its_rectangle_about_its_pivot()
     {
         var rightHalf = new Sprite(Quarters(), new Rect(32, 0, 32, 64)) { Pivot = Vector2.Zero, PixelsPerUnit = 32 };
         Scenes.Add(new Node("sign")).Add(new SpriteView { Sprite = rightHalf });
@@ -123,7 +123,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraOfHighestOrderCoversTheOthersUnlessItsBackgroundIsClear()
+    public void The_camera_of_highest_order_covers_the_others_unless_its_background_is_clear()
     {
         (_stage.Camera.Order, _stage.Camera.Background) = (1, Red);
         AddCamera().Background = Blue;
@@ -134,7 +134,7 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
-    public void DrawingAllocatesNothingAndFreesWhatIsNoLongerShown()
+    public void Drawing_allocates_nothing_and_frees_what_is_no_longer_shown()
     {
         AddSquare(default, Flat(Red));
         Scenes.Add(new Node("sign")).Add(new SpriteView { Sprite = new Sprite(Quarters()) });

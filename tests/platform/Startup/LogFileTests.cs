@@ -8,7 +8,7 @@ public sealed class LogFileTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheFilesStayBoundedAndKeepTheNewestLinesWhileTheTerminalGetsOnlyTrouble()
+    public void The_files_stay_bounded_and_keep_the_newest_lines_while_the_terminal_gets_only_trouble()
     {
         var path = _folder.PathOf("new/game.log");
         using (new LogFile(path, _terminal, mostBytes: 500))
@@ -24,7 +24,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    public void A_folder_that_cannot_be_written_is_reported_once()
     {
         var path = Path.Combine(_folder.Write("a file", ""), "game.log");
         using (new LogFile(path, _terminal))

@@ -19,7 +19,7 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheWindowFitsTheDesktopAndAnInstantClickReachesAButtonAndAHitBox()
+    public void The_window_fits_the_desktop_and_an_instant_click_reaches_a_button_and_a_hit_box()
     {
         var window = ShowingTheScene(new ProgramWindow(_screen, _probe));
         Assert.Equal(new Vector2(540, 960), window.Bounds.Size);
@@ -33,7 +33,7 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void AWideWindowShowsTheScreenBetweenBarsThatTakeNoClicks()
+    public void A_wide_window_shows_the_screen_between_bars_that_take_no_clicks()
     {
         var window = new ProgramWindow(_screen, _probe);
         var bar = new Vector2(1212, 960);
@@ -48,7 +48,7 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheWheelTextAndEditingKeysArrive()
+    public void The_wheel_text_and_editing_keys_arrive()
     {
         var window = ShowingTheScene(new ProgramWindow(_screen, _probe));
 
