@@ -11,6 +11,11 @@ public class EngineRig : IDisposable
         Runtime = new Runtime(options with { Seed = options.Seed ?? 1 });
     }
 
+    /// <summary>With <see cref="FrameEnded"/>, brackets the engine's own work, apart from that of whoever drives it.</summary>
+    public event Action? FrameBeginning;
+
+    public event Action? FrameEnded;
+
     public LogRecorder Log { get; } = new();
 
     public Runtime Runtime { get; }
@@ -20,7 +25,11 @@ public class EngineRig : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
+            FrameBeginning?.Invoke();
             Runtime.Step(FrameTime);
+            FrameEnded?.Invoke();
+        }
     }
 
     public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));

@@ -35,7 +35,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         _world = new WorldPass(_gl, _meshes, _textures);
         _screen = GlFramebuffer.Create(_gl, width, height);
         _screen.Clear(Colour.Black);
-        Log.Info($"Drawing with {_gl.GetStringS(StringName.Renderer)}, OpenGL {_gl.GetStringS(StringName.Version)}.");
+        Log.Info($"Drawing with {DeviceName}, OpenGL {_gl.GetStringS(StringName.Version)}.");
     }
 
     /// <summary>The width of the picture in real pixels.</summary>
@@ -46,6 +46,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
     /// <summary>The fonts that text is drawn in; a run must lay its text out by them.</summary>
     public SystemFonts Fonts { get; }
+
+    /// <summary>What the driver calls the GPU, or its stand-in.</summary>
+    public string DeviceName => _gl.GetStringS(StringName.Renderer);
 
     public Vector2 Resolution => _monitorResolution();
 

@@ -53,7 +53,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         // The first frame compiles shaders and decodes pictures; the window would stand black meanwhile.
         runtime.Step(0);
-        SDL_ShowWindow(_window.Handle);
+        Show();
         var pacer = new FramePacer();
         while (!runtime.QuitRequested)
         {
@@ -62,8 +62,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             Renderer.Resize(_letterbox.Width, _letterbox.Height);
             runtime.Step(seconds);
             FollowTextFocus();
-            Renderer.Present(_letterbox);
-            SDL_GL_SwapWindow(_window.Handle);
+            Present();
         }
     }
 
@@ -71,6 +70,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Renderer.Dispose();
         _window.Dispose();
+    }
+
+    internal void Show() => SDL_ShowWindow(_window.Handle);
+
+    /// <summary>Puts the picture that was last drawn on the screen.</summary>
+    internal void Present()
+    {
+        Renderer.Present(_letterbox);
+        SDL_GL_SwapWindow(_window.Handle);
     }
 
     private void FitDesktop()

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Quayside.Benchmarks;
+
+/// <summary>
+/// The cost of logic and drawing together, over a level played to its end. An empty frame follows each real one, so that
+/// whatever else the machine does weighs on both.
+/// </summary>
+internal static class WholeFrames
+{
+    private const int Kilobyte = 1024;
+
+    public static void Measure(Report report, int level)
+    {
+        using (var display = new OffscreenDisplay(540, 960))
+            Measure(report, level, "off screen", display.Renderer, display.Renderer.Finish);
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var screen = new VirtualScreen();
+        using var window = SoftwareDevices.OpenWindow(screen);
+        Measure(report, level, "in the window", window.Renderer, () =>
+        {
+            window.Present();
+            window.Renderer.Finish();
+        });
+    }
+
+    private static void Measure(Report report, int level, string where, Renderer renderer, Action finish)
+    {
+        report.Heading($"Whole frames of level {level} {where}, {renderer.Width} x {renderer.Height}, on {renderer.DeviceName}");
+        using var game = new GameRig(new GameSetup { Configure = renderer.Attach }).Login().StartLevel(level);
+        finish();
+
+        var empty = new Samples();
+        var frames = game.MeasurePlay(finish, betweenFrames: () => empty.Add(TimeEmptyFrame(renderer, finish)));
+        var (whole, bytes) = (frames.Milliseconds, frames.Bytes);
+        report.AtMost("median frame against an empty one", whole.Median / empty.Median, 6, "x");
+        report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 2, "x");
+        report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 4, " KB");
+        report.Note($"{whole.Count} frames: {Spread(whole)}");
+        report.Note($"empty frames: {Spread(empty)}");
+    }
+
+    /// <summary>The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI.</summary>
+    private static double TimeEmptyFrame(Renderer renderer, Action finish)
+    {
+        var drawables = Runtime.Current.Drawables;
+        var (hidden, camera) = (drawables.ToArray(), Camera.Main!);
+        drawables.Clear();
+        var beganAt = Stopwatch.GetTimestamp();
+        renderer.Render(camera);
+        finish();
+        var took = Stopwatch.GetElapsedTime(beganAt);
+        drawables.AddRange(hidden);
+        return took.TotalMilliseconds;
+    }
+
+    private static string Spread(Samples times) =>
+        $"median {times.Median:0.00} ms, 99th percentile {times.Percentile(99):0.00} ms, longest {times.Largest:0.00} ms";
+}

@@ -1,0 +1,3 @@
+using Quayside.Benchmarks;
+
+return BenchmarkCommand.Create().Parse(args).Invoke();
