@@ -12,7 +12,7 @@ public enum Shading
     Overlay,
 
     /// <summary>
-    /// Vertex colours under drifting light. The texture's red is the net of light and its green the swell; a vertex's tint
+    /// Vertex colours under drifting light. The texture's red is the net of light, which a swell sways; a vertex's tint
     /// is its nearness to the shore, where foam gathers.
     /// </summary>
     Water,

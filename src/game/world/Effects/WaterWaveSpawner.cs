@@ -4,6 +4,10 @@ namespace Quayside.Game;
 public sealed class WaterWaveSpawner : Component
 {
     private const float FirstRingProgress = 0.5f;
+
+    /// <summary>A ring that has grown less than this lies wholly under its boat, and is not worth drawing.</summary>
+    private const float GrowthUnderHull = 0.5f;
+
     private const float CabinRingDelay = 0.5f;
     private const float RingHeight = 0.01f;
     private const float LatestPhase = 100;
@@ -125,7 +129,8 @@ public sealed class WaterWaveSpawner : Component
     private void Grow(Node ring, float startProgress)
     {
         var (fullScale, life) = (GetTarScale(), sacleTime * (1 - startProgress));
-        var material = ring.Require<MeshView>().OwnMaterial;
+        var view = ring.Require<MeshView>();
+        var material = view.OwnMaterial;
         material.Colour = material.Colour.WithAlpha(1);
         var tween = new LerpTween<float>(ring, 0, 1, life, Show, GameConst.valueLerpFunc, End);
         waterWaveTransDict[ring] = tween;
@@ -133,7 +138,9 @@ public sealed class WaterWaveSpawner : Component
 
         void Show(float progress)
         {
-            ring.LocalScale = fullScale * Maths.Lerp(startProgress, 1, progress);
+            var growth = Maths.Lerp(startProgress, 1, progress);
+            ring.LocalScale = fullScale * growth;
+            view.Enabled = growth >= GrowthUnderHull;
             material.Colour = material.Colour.WithAlpha(Maths.Saturate(life * (1 - progress) / fadeTime));
 
             // Someone else has pooled it.

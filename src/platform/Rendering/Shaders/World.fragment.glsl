@@ -25,9 +25,16 @@ float highlight()
 #if defined(WATER) && defined(TEXTURED)
 in vec3 swellPlaceAndShore;
 
+// Broad, smooth hills and hollows from 0 to 1: four waves, each a pair of parabolas, which cost less than a second texture.
+float swellAt(vec2 at)
+{
+    vec4 phase = fract(at.x * vec4(1, -2, 3, -5) + at.y * vec4(2, 1, 4, 3) + vec4(0.1, 0.45, 0.8, 0.3)) - 0.5;
+    return 0.5 + dot(16.0 * phase * (abs(phase) - 0.5), vec4(0.17, 0.14, 0.11, 0.08));
+}
+
 vec3 water()
 {
-    float swell = texture(mainTexture, swellPlaceAndShore.xy).g;
+    float swell = swellAt(swellPlaceAndShore.xy);
     float net = texture(mainTexture, place + swell * 0.045).r;
     float glimmer = net * net * smoothstep(0.3, 0.85, swell) * 0.3;
 

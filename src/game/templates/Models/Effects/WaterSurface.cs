@@ -10,6 +10,7 @@ internal static class WaterSurface
     private const int CellsAcross = 6;
     private const float FoamReach = 1.2f;
     private const float ShallowsReach = 3.2f;
+    private const int ShallowsRows = 4;
 
     private static readonly Colour Near = Colour.Hex(0x45A9EA);
     private static readonly Colour Far = Colour.Hex(0x7CD3F2);
@@ -20,14 +21,29 @@ internal static class WaterSurface
     {
         Name = "Water",
         Shading = Shading.Water,
-        MainTexture = WorldPictures.Compute("Water", size: 256, place => new Colour(Glimmer(place), Swell(place), 0)),
+        MainTexture = WorldPictures.Compute("Water", size: 256, place => new Colour(Glimmer(place), 0, 0)),
     };
 
     /// <summary>A sheet over an (x, z) area, in cells fine enough to follow its shores.</summary>
     public static Mesh Make(Rect area, int columns, int rows, Func<Vector2, float> distanceToShore) =>
-        MeshBuilder.Make("water", mesh => mesh.Sheet(rows + 1, columns + 1, wraps: false, (row, column) =>
+        Make(area, columns, [.. Enumerable.Range(0, rows + 1).Select(row => (float)row / rows)], distanceToShore);
+
+    /// <summary>
+    /// A sheet that ends at a straight shore along x. Beyond the shallows it is a single cell: without a GPU, long thin
+    /// triangles cost twice as much to fill as large ones.
+    /// </summary>
+    public static Mesh MakeUpTo(Rect area, float shoreZ)
+    {
+        var shallowsFrom = (shoreZ - ShallowsReach - area.Y) / area.Height;
+        var shallows = Enumerable.Range(0, ShallowsRows + 1).Select(row => float.Lerp(shallowsFrom, 1, (float)row / ShallowsRows));
+        return Make(area, columns: 1, [0, .. shallows], place => shoreZ - place.Y);
+    }
+
+    /// <param name="cuts">Where the rows begin and end, as fractions of the area's depth.</param>
+    private static Mesh Make(Rect area, int columns, float[] cuts, Func<Vector2, float> distanceToShore) =>
+        MeshBuilder.Make("water", mesh => mesh.Sheet(cuts.Length, columns + 1, wraps: false, (row, column) =>
         {
-            var fraction = new Vector2((float)column / columns, (float)row / rows);
+            var fraction = new Vector2((float)column / columns, cuts[row]);
             var place = area.Min + area.Size * fraction;
             var distance = distanceToShore(place);
             var shallowness = Maths.Saturate(1 - distance / ShallowsReach);
@@ -62,11 +78,6 @@ internal static class WaterSurface
 
         static int Wrapped(int cell) => (cell + CellsAcross) % CellsAcross;
     }
-
-    /// <summary>Broad, smooth hills and hollows from 0 to 1.</summary>
-    private static float Swell(Vector2 place) => 0.5f
-        + 0.17f * Wave(place, 1, 2, 0.1f) + 0.14f * Wave(place, -2, 1, 0.45f)
-        + 0.11f * Wave(place, 3, 4, 0.8f) + 0.08f * Wave(place, -5, 3, 0.3f);
 
     // Whole numbers of crests each way, so that the texture repeats without a seam.
     private static float Wave(Vector2 place, int crestsX, int crestsY, float phase) =>

@@ -18,7 +18,7 @@ public static class HarbourScenery
     private static readonly SignBoard CounterBoard = new(new Vector3(-3.3f, Quay.Height, 10.15f), Width: 1.76f, Height: 0.98f);
     private static readonly Scenery Fixtures = Site.Make("fixtures", Draw);
     private static readonly Rect Sea = new(-HalfWidth, NearZ, 2 * HalfWidth, Quay.EdgeZ + 0.1f - NearZ);
-    private static readonly Mesh Water = WaterSurface.Make(Sea, columns: 1, rows: 44, place => Quay.EdgeZ - place.Y);
+    private static readonly Mesh Water = WaterSurface.MakeUpTo(Sea, Quay.EdgeZ);
 
     /// <summary>Its children include "water", "locationBoard", "leftTravellerPanelAnchor" and "houseDoorAnchor".</summary>
     public static Node Build() => new Node("Scenery").AddChildren(
