@@ -8,7 +8,10 @@ internal static class LogicAlone
     private const int ManyBoats = 60;
     private const int BoatsAbreast = 10;
 
-    private static readonly Vector2 FirstBow = new(-5.175f, 1.5f);
+    /// <summary>In boats. Exactly in line, a boat would only graze the one ahead, and rounding would decide whether it is blocked.</summary>
+    private const float Stagger = 0.05f;
+
+    private static readonly Vector2 FirstBow = new(-5.3f, 1.5f);
     private static readonly Vector2 Spacing = new(1.15f, -2.1f);
 
     public static void Measure(Report report, int level)
@@ -39,7 +42,8 @@ internal static class LogicAlone
         var level = new TestLevel();
         for (var i = 0; i < boats; i++)
         {
-            var bow = FirstBow + Spacing * new Vector2(i % BoatsAbreast, i / BoatsAbreast);
+            var (row, column) = Math.DivRem(i, BoatsAbreast);
+            var bow = FirstBow + Spacing * new Vector2(column + row * Stagger, row);
             level.Boat(ColorTypeEnum.Red + i % 4, bow.X, bow.Y);
         }
 
