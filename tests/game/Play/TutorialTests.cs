@@ -44,6 +44,27 @@ public sealed class TutorialTests
         Assert.IsType<WinDialog>(new OrdinaryPlayer(game).PlayToVerdict());
     }
 
+    [Theory]
+    [InlineData("AdButton", true)]
+    [InlineData("CloseButton", false)]
+    public void The_remove_step_lifts_the_green_boat_if_the_prop_is_earned_and_frees_the_game(string answer, bool lifted)
+    {
+        using var game = GameRig.Playing(Row(Red, Green));
+        var (guider, green) = (new Guider(), game.Boats[1]);
+        guider.Init(game.Screen<GameBoard>()!);
+        game.WaitFor<ClickFinger>().Clear();
+
+        var step = guider.CheckRemoveVIPGreenBoat();
+        game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
+        game.WaitFor<FreePropDialog>();
+        game.Press(answer);
+        if (lifted)
+            game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
+
+        game.RunUntil(() => !step.IsPending && game.Scene.IsGaming && game.Button("SortButton") is not null);
+        Assert.Equal(lifted, green.driveAway.Value);
+    }
+
     [Fact]
     public void A_level_that_is_won_between_two_steps_takes_the_marker_and_the_mask_away()
     {

@@ -12,6 +12,7 @@ public sealed class Guider
     private readonly Lifetime _life = new();
     private GameBoard? gameBoard;
     private ClickFinger? _finger;
+    private bool _isTeachingProp;
 
     private static GameScene Game => GameScene.ins;
 
@@ -23,7 +24,7 @@ public sealed class Guider
         UIMgr.SwitchUIMask(true);
 
         // The level may be decided between two steps, and the mask must not lie over its dialog.
-        _life.Bind(TaskMgr.WaitUntil(() => this.gameBoard is null || !Game.IsGuiding)).Then(Clear);
+        _life.Bind(TaskMgr.WaitUntil(() => this.gameBoard is null || !(Game.IsGuiding || _isTeachingProp))).Then(Clear);
         RunSteps().Done();
     }
 
@@ -35,19 +36,30 @@ public sealed class Guider
 
     public Promise CheckClickGreenBoat() => GuideToBerth(ColorTypeEnum.Green);
 
-    /// <summary>A step that teaches the remove prop on the green boat.</summary>
+    /// <summary>A last step that teaches the remove prop on the green boat. Declining the prop ends the tutorial.</summary>
     public async Promise CheckRemoveVIPGreenBoat()
     {
         if (gameBoard is null || Map.ins.GetWaitingBoatByColorType(ColorTypeEnum.Green) is not { } boat)
             return;
         var boatPoint = Tool.WorldPosToScreenPos(boat.CenterPos);
         await WaitForTap(gameBoard.Node.Require(RemoveButtonPath).Position);
+
+        // The prop runs through game states of its own, and its dialog must take taps.
+        _isTeachingProp = true;
+        UIMgr.SwitchUIMask(false);
         Game.SetGameState(GameStateEnum.Gaming);
         gameBoard.OnClickRemoveBtn();
         await _life.Bind(TaskMgr.Delay(PauseAfterRemoveButton));
-        await WaitForTap(boatPoint);
-        boat.FingerClickBoat();
-        await WaitUntilParked(boat);
+        await _life.Bind(TaskMgr.WaitUntil(() => Game.GameStateEnum != GameStateEnum.Pause));
+        if (Game.GameStateEnum == GameStateEnum.OperateRemoveProp)
+        {
+            UIMgr.SwitchUIMask(true);
+            await WaitForTap(boatPoint);
+            boat.FingerClickBoat();
+            await WaitUntilParked(boat);
+        }
+
+        _isTeachingProp = false;
     }
 
     public Promise<ClickFinger> GetClickFingerAsync(string prefabUrl, Node pa, Vector3 position) =>
