@@ -4,14 +4,13 @@ namespace Quayside.Game.Tests;
 internal sealed class Invariants
 {
     private readonly GameRig _game;
-    private readonly HashSet<(GameScene, int)> _endedLevels = [];
-    private bool _endedTwice;
+    private int _endsSinceStart;
 
     public Invariants(GameRig game)
     {
         _game = game;
-        EventMgr.AddListener<LevelResult>(EventEnum.LevelEnd, result =>
-            _endedTwice |= result != LevelResult.Back && !_endedLevels.Add((game.Scene, game.Scene.Round)));
+        EventMgr.AddListener<int>(EventEnum.LevelStart, _ => _endsSinceStart = 0);
+        EventMgr.AddListener<LevelResult>(EventEnum.LevelEnd, result => _endsSinceStart += result == LevelResult.Back ? 0 : 1);
     }
 
     public static void AssertNothingOfALevelIsLeft(GameRig game)
@@ -31,7 +30,7 @@ internal sealed class Invariants
     {
         if (_game.Log.Errors.FirstOrDefault(error => !error.StartsWith("login fail code")) is { } error)
             Assert.Fail(error);
-        Assert.False(_endedTwice, "A level ended twice.");
+        Assert.False(_endsSinceStart > 1, "A level ended twice.");
         foreach (var root in Scenes.Roots)
             CheckPoses(root);
         if (GameScene.ins is null)

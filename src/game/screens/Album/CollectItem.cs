@@ -38,17 +38,19 @@ public sealed class CollectItem : Component
     public void Display(CollectItemData collectItemData, string curPlaceName, Action? endCall)
     {
         Clear();
-        Build(collectItemData, scale: 1, (piece, image) =>
-            {
-                if (!piece.isTitle && piece.placeName == curPlaceName)
-                    LightUp(image, endCall);
-            })
-            .Then(() =>
-            {
-                if (!placeMatDict.ContainsKey(curPlaceName))
-                    endCall?.Invoke();
-            })
-            .Done();
+        Build(collectItemData, scale: 1, LightUpIfEarned).Then(EndIfMissing).Done();
+
+        void LightUpIfEarned(CollectPieceData piece, UiImage image)
+        {
+            if (!piece.isTitle && piece.placeName == curPlaceName)
+                LightUp(image, endCall);
+        }
+
+        void EndIfMissing()
+        {
+            if (!placeMatDict.ContainsKey(curPlaceName))
+                endCall?.Invoke();
+        }
     }
 
     /// <summary>Returns the pieces to the pool, and abandons those that are still on their way.</summary>
@@ -85,8 +87,9 @@ public sealed class CollectItem : Component
         var material = image.Material = image.Material!.Copy();
         material.SetFloat(LightProgress, 0);
         TweenMgr.ins.DelTweenByTarget(image);
-        TweenMgr.ins.AddTween(new LerpTween<float>(
-            image, 0, 1, RevealSeconds, progress => material.SetFloat(LightProgress, progress), GameConst.valueLerpFunc, endCall));
+        TweenMgr.ins.AddTween(new LerpTween<float>(image, 0, 1, RevealSeconds, Light, GameConst.valueLerpFunc, endCall));
+
+        void Light(float progress) => material.SetFloat(LightProgress, progress);
     }
 
     /// <summary>Places the pieces one by one, leaving out those whose picture cannot be read.</summary>
@@ -128,6 +131,9 @@ public sealed class CollectItem : Component
 
     private Material TitleLook() => DataMgr.IsAreaCollectFinish(collectItemData.area) ? lightMat : greyMat;
 
-    private Material PlaceLook(string place) =>
-        PlayerData.ins.collectedItemDict.Value.GetValueOrDefault(collectItemData.area)?.Contains(place) == true ? lightMat : greyMat;
+    private Material PlaceLook(string place)
+    {
+        var collected = PlayerData.ins.collectedItemDict.Value.GetValueOrDefault(collectItemData.area, []);
+        return collected.Contains(place) ? lightMat : greyMat;
+    }
 }

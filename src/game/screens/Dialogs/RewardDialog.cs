@@ -6,11 +6,15 @@ public abstract class RewardDialog : Dialog
     private readonly Lifetime _opening = new();
 
     /// <summary>Runs <paramref name="reward"/>, which closes the dialog, unless the host answers too late for it.</summary>
-    protected void WatchAdvertisement(Action reward) => SDK.ShowRewardAd(GameScene.ins.Level.Bind(_opening.Bind(() =>
+    protected void WatchAdvertisement(Action reward)
     {
-        if (IsOnTop)
-            reward();
-    })));
+        var whileOpen = _opening.Bind(() =>
+        {
+            if (IsOnTop)
+                reward();
+        });
+        SDK.ShowRewardAd(GameScene.ins.Level.Bind(whileOpen));
+    }
 
     protected override void OnDisabled() => _opening.End();
 }

@@ -67,6 +67,6 @@ public sealed class SettingDialog : Dialog
         if (!Exists)
             return;
         LeaveLevel(clearUI: true);
-        Scenes.LoadBuiltIn("StartScene");
+        Scenes.LoadBuiltIn(StartScene.SceneName);
     }
 }

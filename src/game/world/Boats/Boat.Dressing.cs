@@ -47,11 +47,11 @@ public sealed partial class Boat
         (waterWaveSpawner, topSign, checkHideCapTaskData) = (null, null, null);
     }
 
-    private void HideCapInFairway() => checkHideCapTaskData = TaskMgr.AddFrameLoopTask(
-        0,
-        null,
-        () => (Cap.Active, checkHideCapTaskData) = (false, null),
-        () => Exists && Node.Position.Z >= Map.ins.boatArea.TopWayZ);
+    private void HideCapInFairway() => checkHideCapTaskData = TaskMgr.AddFrameLoopTask(0, null, HideCap, HasReachedFairway);
+
+    private bool HasReachedFairway() => Exists && Node.Position.Z >= Map.ins.boatArea.TopWayZ;
+
+    private void HideCap() => (Cap.Active, checkHideCapTaskData) = (false, null);
 
     private void OnMovingChange(bool isMoving)
     {

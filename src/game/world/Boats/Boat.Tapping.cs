@@ -31,10 +31,11 @@ public sealed partial class Boat
     public ObstacleData? CheckMoveObstacle()
     {
         var halfWidth = Node.Right * boatWidth / 2;
-        var (port, starboard) = (LookAheadFrom(Node.Position - halfWidth), LookAheadFrom(Node.Position + halfWidth));
-        return port is null || (starboard is not null && Node.DistanceTo(starboard.colPoint) < Node.DistanceTo(port.colPoint))
-            ? starboard
-            : port;
+        var port = LookAheadFrom(Node.Position - halfWidth);
+        var starboard = LookAheadFrom(Node.Position + halfWidth);
+        if (port is null || starboard is null)
+            return port ?? starboard;
+        return Node.DistanceTo(starboard.colPoint) < Node.DistanceTo(port.colPoint) ? starboard : port;
     }
 
     public async Promise BumpObstacle(ObstacleData obstacleData)

@@ -24,9 +24,6 @@ public sealed partial class GameScene : Component
     /// <summary>Raised while a level is being cleared, before its tweens and tasks are dropped.</summary>
     public event Action? Cleared;
 
-    /// <summary>Rises at every clearing, so that a late reply can tell that its level is gone.</summary>
-    public int Round { get; private set; }
-
     /// <summary>The waits that end with the level.</summary>
     public Lifetime Level { get; } = new();
 
@@ -85,7 +82,6 @@ public sealed partial class GameScene : Component
     public void ClearGame(bool clearUI)
     {
         (freezeClickBoat, inStartingGame, gameStateEnum) = (false, false, GameStateEnum.GameEnd);
-        Round++;
         Level.End();
         Cleared?.Invoke();
         TweenMgr.ins.Clear();

@@ -32,7 +32,7 @@ public sealed class BoatArea : Component
 
     public bool IsOutBoatArea(Vector3 position) => !IsInside(position);
 
-    /// <summary>The edge that a run crosses. One right through a corner crosses none, and leaves by that side.</summary>
+    /// <summary>The edge that a run crosses. One that leaves right through a corner crosses none, and takes that side.</summary>
     public WorldDirecEnum CheckOutEdgeDirec(Vector3 start, Vector3 end)
     {
         var run = Segment(start, end);
@@ -40,7 +40,7 @@ public sealed class BoatArea : Component
             : Tool.LineIntersect2(run, rightLine) ? WorldDirecEnum.East
             : Tool.LineIntersect2(run, topLine) ? WorldDirecEnum.North
             : Tool.LineIntersect2(run, bottomLine) ? WorldDirecEnum.South
-            : end.X < areaRect.X ? WorldDirecEnum.West
+            : IsInside(start) && end.X < areaRect.X ? WorldDirecEnum.West
             : WorldDirecEnum.East;
     }
 

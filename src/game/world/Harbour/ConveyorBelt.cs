@@ -58,10 +58,10 @@ public sealed class ConveyorBelt : BoatStore
     {
         if (freeze || !inited || GameScene.ins is { GameStateEnum: GameStateEnum.WaitOperateRemovePropEnd })
             return;
-        if (!pausing)
+        if (pausing)
+            Rest();
+        else
             Advance(moveSpeed * Clock.Delta);
-        else if ((timer += Clock.Delta) >= stopTime)
-            (timer, pausing) = (0, false);
     }
 
     private async Promise PutBoatsOn()
@@ -92,6 +92,13 @@ public sealed class ConveyorBelt : BoatStore
         await Life.Bind(TaskMgr.DelayFrame(FramesUntilLetGo));
         boat.SetInConvertBelt(false);
         boat.moving.Off(OnBoatMovingChange);
+    }
+
+    private void Rest()
+    {
+        timer += Clock.Delta;
+        if (timer >= stopTime)
+            (timer, pausing) = (0, false);
     }
 
     private void Advance(float distance)

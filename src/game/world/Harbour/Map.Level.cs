@@ -51,8 +51,7 @@ public sealed partial class Map
             boat.Clear();
 
         // At once, so that a level started in this same frame meets nothing of this one.
-        while (levelPa.Children is [.., var last])
-            last.DestroyNow();
+        Tool.ReverseChildrenAction(levelPa, static child => child.DestroyNow());
 
         berthPoints.ForEach(berth => berth.Clear());
         vipBerthPoint.Clear();

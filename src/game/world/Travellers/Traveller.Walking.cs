@@ -50,7 +50,7 @@ public sealed partial class Traveller
         await _life.Bind(TaskMgr.DelayFrame(SettlingFrames));
         (Node.LocalPosition, Node.LocalEuler) = (default, default);
         (inMoving, isInBoat) = (false, true);
-        CheckShowEmojiWithAnim(happy: true, -1);
+        CheckShowEmojiWithAnim(happy: true, emojiProb);
         ShowGetOnBoatEff();
     }
 

@@ -25,7 +25,8 @@ public sealed partial class TravellerController
         var queue = WholeQueue().ToList();
         for (var i = 0; i < Math.Min(colorTypes.Count, queue.Count); i++)
         {
-            if (queue.IndexOf((byte)colorTypes[i], i + 1) is var later and >= 0)
+            var later = queue.IndexOf((byte)colorTypes[i], i + 1);
+            if (later >= 0)
                 (queue[i], queue[later]) = (queue[later], queue[i]);
         }
 
@@ -39,7 +40,8 @@ public sealed partial class TravellerController
     {
         for (var i = 0; i < Math.Min(colorTypes.Count, travellers.Count + travellerTypes.Count); i++)
         {
-            if (ColourAt(i) != colorTypes[i] && GetFirstMatchColorType(i + 1, colorTypes[i]) is var later and >= 0)
+            var later = GetFirstMatchColorType(i + 1, colorTypes[i]);
+            if (ColourAt(i) != colorTypes[i] && later >= 0)
                 ExchangeTravellerType(i, later);
         }
     }

@@ -17,7 +17,6 @@ public sealed partial class TravellerController : Component
 
     /// <summary>The figures in the queue, head first.</summary>
     public readonly List<Traveller> travellers = [];
-    public Vector2 waitOperateBoatCDRange = new(3, 5);
 
     /// <summary>The colours of those who are not on the quay yet, front first.</summary>
     public readonly List<byte> travellerTypes = [];
@@ -30,24 +29,15 @@ public sealed partial class TravellerController : Component
     public readonly Data<int> leftTravellerCount = new(0);
 
     private readonly Lifetime _level = new();
-    private readonly Dictionary<int, (Vector3 Position, Vector3 Direction)> pathIndexPosDict = [];
-    private float pathLength;
-    private Vector3 pathOffPos;
     private bool isTravellersMoving;
     private int curLevelMaxTravellerCount;
-    private float waitOperateBoatCD = 8;
-    private float waitOperateBoatTimer;
     private bool _spawning;
 
     public Data<int> LeftTravellerCount => leftTravellerCount;
 
     public int CurLevelMaxTravellerCount => curLevelMaxTravellerCount;
 
-    public Vector3 CornerPos => curvePath.Node.Position + curvePath.Path[1].Position;
-
     private static string FigureAddress => PreEnum.Traveller.GetStr();
-
-    public static Vector3 Float3ToVec3(ReadOnlySpan<float> value) => new(value);
 
     public void Init(byte[] travellerTypesArr)
     {
@@ -79,26 +69,6 @@ public sealed partial class TravellerController : Component
             Spawn().Done();
     }
 
-    public (Vector3 Position, Vector3 Direction) GetPathPosAndTankByIndex(int index)
-    {
-        if (pathIndexPosDict.TryGetValue(index, out var slot))
-            return slot;
-        var t = interval * index / pathLength;
-        return pathIndexPosDict[index] = (GetPathPosByNormalDis(t), GetPathTangentByNormalDis(t));
-    }
-
-    public Vector3 GetPathPosByNormalDis(float dis) => curvePath.Path.PositionAt(dis) + pathOffPos;
-
-    /// <summary>The way a figure faces there: towards the head of the queue.</summary>
-    public Vector3 GetPathTangentByNormalDis(float dis) => dis switch
-    {
-        0 => -Vector3.UnitX,
-        >= 1 => -Vector3.UnitZ,
-        _ => -curvePath.Path.TangentAt(dis),
-    };
-
-    public void OnClickBoat() => waitOperateBoatTimer = 0;
-
     public void DelLeftTravellerCount() => leftTravellerCount.Value--;
 
     protected override void OnCreate()
@@ -107,16 +77,6 @@ public sealed partial class TravellerController : Component
         (pathOffPos, pathLength) = (curvePath.Node.Position, curvePath.Path.Length);
         Map.ins.berthPointBoats.On(OnParkingBoatsChange);
         headTraveller.On(OnHeadTravellerChange);
-    }
-
-    // The idle hint: when no boat has been tapped for a while, someone in sight grumbles.
-    protected override void OnStep()
-    {
-        if (GameScene.ins is not { IsGaming: true } || (waitOperateBoatTimer += Clock.Delta) < waitOperateBoatCD)
-            return;
-        waitOperateBoatTimer = 0;
-        DrawIdleCooldown();
-        Tool.GetRandElement(travellers.FindAll(static figure => !figure.IsBehindDoor()))?.CheckShowEmojiWithAnim(happy: false, 1);
     }
 
     protected override void OnDestroyed()
@@ -133,8 +93,6 @@ public sealed partial class TravellerController : Component
         SmallSort.ShuffleByCoin(front);
         travellerTypes.AddRange([.. front, .. shown.Skip(ShuffledAtStart)]);
     }
-
-    private void DrawIdleCooldown() => waitOperateBoatCD = Rng.Range(waitOperateBoatCDRange.X, waitOperateBoatCDRange.Y);
 
     private async Promise Spawn()
     {
