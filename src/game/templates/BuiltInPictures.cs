@@ -5,7 +5,7 @@ internal static class BuiltInPictures
 {
     private const int BlankSide = 4;
 
-    /// <summary>A picture that cannot be read is logged and left blank: a scene or a screen must still come up without it.</summary>
+    /// <summary>A picture that cannot be read is logged and left blank: a screen must still come up without it.</summary>
     public static Texture LoadOrBlank(string address)
     {
         try

@@ -54,7 +54,7 @@ internal static class AlbumTemplates
             Shape("Blank", 178, 133, 14, UiPalette.Well).At(0, 32).AddChildren(Icon("album", 84)),
             picture,
             Prose("Name", "", 31, 184, 44).At(0, -54).Bind(out widget.nameText),
-            Prose("Progress", "", 28, 184, 42).At(0, -85).Set<UiText>(text => text.Colour = UiPalette.Green.Dark).Bind(out widget.progressText));
+            Prose("Progress", "", 28, 184, 42).At(0, -85).Inked(UiPalette.Green.Dark).Bind(out widget.progressText));
     }
 
     private static Material Reveal(float progress)

@@ -10,22 +10,26 @@ internal static class LabelTemplates
             .AddChildren(Caption("Text", "", 54, 560, UiPalette.Navy).At(0, 2).Bind(out label.descText)));
 
     public static UiNode HardTip(HardTipLabel label) => new UiNode("Label").AddChildren(
-        Shape("Banner", 900, 250, 64, UiPalette.Red.Light, UiPalette.Red.Main).Outlined(10, Colour.White).At(0, 60).With(Motion.PopIn())
+        Shape("Banner", 900, 250, 64, UiPalette.Red.Light, UiPalette.Red.Main).Outlined(10, Colour.White).At(0, 60)
+            .With(Motion.PopIn())
             .AddChildren(
                 Picture("flame", 280).At(-300, 40).With(Motion.Breathe()),
-                Caption("Title", "难度飙升", 108, 540, UiPalette.Red.Dark).At(115, 34).Set<UiText>(text => text.Colour = UiPalette.Gold),
+                Caption("Title", "难度飙升", 108, 540, UiPalette.Red.Dark).At(115, 34).Inked(UiPalette.Gold),
                 Caption("Advice", "看清队伍再出发", 46, 540, UiPalette.Red.Dark).At(115, -66)));
 
     public static UiNode Emoji(EmojiLabel label) => new UiNode("Label").AddChildren(
-        Box("Face", 120, 120).At(0, 28).With(new UiRichText { FontSize = 58, Sprites = UiArt.Emoji() }).Bind(out label.emojiText));
+        Box("Face", 120, 120).At(0, 28).With(new UiRichText { FontSize = 58, Sprites = UiArt.Emoji() })
+            .Bind(out label.emojiText));
 
-    public static UiNode AreaName(AreaNameLabel label) => Caption("Label", "", 48, 230, UiPalette.Ink).Bind(out label.areaNameText);
+    public static UiNode AreaName(AreaNameLabel label) =>
+        Caption("Label", "", 48, 230, UiPalette.Ink).Bind(out label.areaNameText);
 
     public static UiNode TravellerCount(LeftTravellerCountLabel label) =>
         Caption("Label", "", 46, 112, UiPalette.Ink).Bind(out label.leftCountText);
 
-    public static UiNode BoatCount(LeftBoatCountLabel label) => Shape("Label", 62, 62, 31, UiPalette.Navy).Outlined(5, Colour.White)
-        .AddChildren(Caption("Count", "", 34, 50, UiPalette.Navy).At(0, 2).Bind(out label.leftCountText));
+    public static UiNode BoatCount(LeftBoatCountLabel label) =>
+        Shape("Label", 62, 62, 31, UiPalette.Navy).Outlined(5, Colour.White)
+            .AddChildren(Caption("Count", "", 34, 50, UiPalette.Navy).At(0, 2).Bind(out label.leftCountText));
 
     public static UiNode RemoveHint(RemoveOperateLabel label) => new UiNode("Label").AddChildren(
         Pill("Hint", 820, 104).At(0, 215).With(Motion.Breathe()).Bind(out label.displayGo).AddChildren(

@@ -10,7 +10,8 @@ internal static class MenuTemplates
         SettingButton(board.OnClickSettingBtn),
         Box("DebugButton", 160, 160).Anchored(1, 1).At(-80, -80)
             .With(new UiImage { Colour = Colour.Clear }, new UiButton { OnClick = [board.OnClickDebugBtn] }),
-        Button("StartButton", "play", "开始游戏", UiPalette.Green, 620, 180, board.OnClickStartBtn).At(0, -490).With(Motion.Breathe()),
+        Button("StartButton", "play", "开始游戏", UiPalette.Green, 620, 180, board.OnClickStartBtn).At(0, -490)
+            .With(Motion.Breathe()),
         Row(
             "Tiles",
             spacing: 30,

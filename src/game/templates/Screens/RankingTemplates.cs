@@ -8,25 +8,23 @@ internal static class RankingTemplates
     private const float ListWidth = 780;
     private const float ListHeight = 880;
 
-    public static UiNode Friends(FriendRankDialog dialog) => Frame("好友排行", dialog.OnClickBackBtn, dialog.Share).AddChildren(
-        Box("Ranking", ListWidth, ListHeight).At(0, 50).Bind(out dialog.rawImage).AddChildren(
-            Picture("podium").At(0, 90),
-            Prose("Empty", "暂无好友排行", 52, 700, 90).At(0, -240)),
-        IconButton("AuthButton", "gear", UiPalette.Orange, 120, dialog.OpenSetting).At(-320, -490).Bind(out dialog.settingButton))
-        .OnBackdrop();
+    public static UiNode Friends(FriendRankDialog dialog) => Backdrop("Dialog").AddChildren(
+        Frame("好友排行", dialog.OnClickBackBtn, dialog.Share).AddChildren(
+            Box("Ranking", ListWidth, ListHeight).At(0, 50).Bind(out dialog.rawImage).AddChildren(
+                Picture("podium").At(0, 90),
+                Prose("Empty", "暂无好友排行", 52, 700, 90).At(0, -240)),
+            IconButton("AuthButton", "gear", UiPalette.Orange, 120, dialog.OpenSetting).At(-320, -490)
+                .Bind(out dialog.settingButton)));
 
     public static UiNode Provinces(ProvinceRankDialog dialog)
     {
         var list = ScrollColumn("Ranking", ListWidth, ListHeight, spacing: 16, out var rows).At(0, 50);
-        dialog.items = [RankRow(Picture("medal-1", 96)), RankRow(Picture("medal-2", 96)), RankRow(Picture("medal-3", 96)), RankRow(Number())];
+        dialog.items = [MedalRow(1), MedalRow(2), MedalRow(3), RankRow(Prose("text", "", 48, 96, 80))];
         rows.AddChildren(dialog.items);
-        return Frame("省份排行", dialog.OnClickBackBtn, dialog.Share).AddChildren(
+        return Backdrop("Dialog").AddChildren(Frame("省份排行", dialog.OnClickBackBtn, dialog.Share).AddChildren(
             list,
             Prose("Tips", "", 52, 700, 90).At(0, -190).Bind(out dialog.tips).AddChildren(Picture("podium").At(0, 330)),
-            Picker().At(0, 50).Hidden().Bind(out dialog.selectPanel))
-            .OnBackdrop();
-
-        static UiNode Number() => Prose("text", "", 48, 96, 80);
+            Picker().At(0, 50).Hidden().Bind(out dialog.selectPanel)));
     }
 
     private static UiNode Frame(string title, Action onBack, Action onShare) => Panel(title, 880, 1200).AddChildren(
@@ -34,7 +32,7 @@ internal static class RankingTemplates
         Well("Well", ListWidth, ListHeight).At(0, 50),
         Button("ShareButton", "share", "分享", UiPalette.Blue, 340, 120, onShare).At(0, -490));
 
-    private static UiNode OnBackdrop(this UiNode panel) => Backdrop("Dialog").AddChildren(panel);
+    private static UiNode MedalRow(int rank) => RankRow(Picture($"medal-{rank}", 96));
 
     private static UiNode RankRow(UiNode mark) => Card("Row").With(new ProvinceRankItem()).AddChildren(
         new UiNode("rank").At(-295, 0).AddChildren(mark),

@@ -30,7 +30,7 @@ public static class ScreenTemplates
         keyed.AddTemplate(PreEnum.CollectPiece.GetStr(), AlbumTemplates.Piece);
 
         void Add<T>(Func<T, UiNode> layOut)
-            where T : BaseUI, new() => keyed.AddTemplate($"UI/{typeof(T).Name}.prefab", () =>
+            where T : BaseUI, new() => keyed.AddTemplate(UIMgr.UrlOf<T>(), () =>
         {
             var screen = new T();
             var node = layOut(screen).With(screen);

@@ -24,22 +24,20 @@ internal static class SettingsTemplates
                 "Ways",
                 spacing: 24,
                 Button("BackButton", "home", "主页", UiPalette.Orange, 358, 146, dialog.OnClickBackBtn).Bind(out dialog.backBtnGO),
-                Button("ContinueButton", "play", "继续", UiPalette.Green, 358, 146, dialog.OnClickCloseBtn).Bind(out dialog.continueBtnGO))
-                .At(0, -436)));
+                Button("ContinueButton", "play", "继续", UiPalette.Green, 358, 146, dialog.OnClickCloseBtn)
+                    .Bind(out dialog.continueBtnGO)).At(0, -436)));
     }
 
     public static UiNode DebugPanel()
     {
         var panel = new DebugPanel();
+        var log = new UiText { FontSize = 30, Bold = false, Wrap = true, VerticalAlign = VerticalAlign.Top };
         var field = Shape("LevelField", 358, 116, 28, Colour.White).Outlined(5, UiPalette.Wood)
             .Set<UiImage>(image => image.CatchesPointer = true)
             .AddChildren(Prose("Text", "", 50, 300, 90).AlignedLeft().Unwrapped().Bind(out UiText label));
         return Backdrop("DebugPanel").With(panel).AddChildren(Panel("调试面板", 860, 1000, panel.CloseSelf).AddChildren(
             Well("Log", 740, 460).At(0, 150).With(new UiClip()).AddChildren(
-                Box("Text", 690, 420)
-                    .With(new UiText { FontSize = 30, Bold = false, Colour = UiPalette.Ink, Wrap = true, VerticalAlign = VerticalAlign.Top })
-                    .AlignedLeft()
-                    .Bind(out panel.panelText)),
+                Box("Text", 690, 420).With(log).AlignedLeft().Inked(UiPalette.Ink).Bind(out panel.panelText)),
             Row(
                 "Jump",
                 spacing: 24,

@@ -41,10 +41,8 @@ public static class MenuBackdrop
     private static Node Painted(BoatTypeEnum type, SeatEnum seats, ColorTypeEnum colour)
     {
         var boat = BoatModel.Build(type, (int)seats);
-        var model = boat.Require("model");
-        model.Children[0].Active = false;
-        foreach (var view in model.InTree<MeshView>())
-            view.Material = WorldMaterials.Boat(colour);
+        BoatModel.Uncover(boat);
+        BoatModel.Paint(boat, colour);
         return boat;
     }
 }

@@ -28,4 +28,15 @@ public static class BoatModel
             MeshNodes.Anchor(WakePoint, new Vector3(0, 0.04f, shape.Stern + 0.2f)),
             meshes.Shadow.Shown(WorldMaterials.Decal).With(new WaterShadow()));
     }
+
+    /// <summary>Colours a boat that no level sets up.</summary>
+    public static void Paint(Node boat, ColorTypeEnum colour)
+    {
+        var material = WorldMaterials.Boat(colour);
+        foreach (var view in boat.Require("model").InTree<MeshView>())
+            view.Material = material;
+    }
+
+    /// <summary>Takes the cap off, so that the seats show.</summary>
+    public static void Uncover(Node boat) => boat.Require("model").Children[0].Active = false;
 }

@@ -24,8 +24,8 @@ public sealed class Stance : Component
         var heading = animator.Node.Rotation;
         var wanted = animator.StateName switch
         {
-            TravellerPoses.SitState => TowardsThePlayer,
-            TravellerPoses.RunState => Lean * Quaternion.Slerp(heading, TowardsThePlayer, GlanceWhileRunning),
+            nameof(RoleAnimEnum.Sit) => TowardsThePlayer,
+            nameof(RoleAnimEnum.Run) => Lean * Quaternion.Slerp(heading, TowardsThePlayer, GlanceWhileRunning),
             _ => Lean * TowardsThePlayer,
         };
         Node.LocalRotation = Quaternion.Slerp(Node.LocalRotation, Quaternion.Conjugate(heading) * wanted, amount);

@@ -5,16 +5,13 @@ namespace Quayside.Game;
 /// <summary>A traveller's five motions. A positive pitch swings a limb back, a positive roll to the right.</summary>
 internal static class TravellerPoses
 {
-    public const string SitState = "Sit";
-    public const string RunState = "Run";
-
     public static PoseState[] States { get; } =
     [
-        new("Stand", Duration: 2.4f, Stand),
-        new(SitState, Duration: 1.6f, Sit),
-        new(RunState, Duration: 0.42f, Run),
-        new("WaveArm", Duration: 1.3f, WaveArm, Loops: false),
-        new("InsertPocket", Duration: 1.6f, InsertPocket, Loops: false),
+        new(nameof(RoleAnimEnum.Stand), Duration: 2.4f, Stand),
+        new(nameof(RoleAnimEnum.Sit), Duration: 1.6f, Sit),
+        new(nameof(RoleAnimEnum.Run), Duration: 0.42f, Run),
+        new(nameof(RoleAnimEnum.WaveArm), Duration: 1.3f, WaveArm, Loops: false),
+        new(nameof(RoleAnimEnum.InsertPocket), Duration: 1.6f, InsertPocket, Loops: false),
     ];
 
     private static void Stand(float phase, JointPose[] joints)

@@ -8,7 +8,9 @@ public static partial class Kit
     public static UiNode Pressable(this UiNode node, Action? onClick)
     {
         (node.Get<UiImage>() ?? node.Add(new UiImage { Colour = Colour.Clear })).CatchesPointer = true;
-        return node.With(new UiButton { OnClick = onClick is null ? [] : [onClick] }, new ClickSound { audioName = SoundEnum.Click });
+        return node.With(
+            new UiButton { OnClick = onClick is null ? [] : [onClick] },
+            new ClickSound { audioName = SoundEnum.Click });
     }
 
     /// <summary>A wide button with a symbol before its caption.</summary>
@@ -16,9 +18,9 @@ public static partial class Kit
     {
         var (iconSide, fontSize) = (height * 0.54f, height * 0.36f);
         var captionWidth = MathF.Min(caption.Length * fontSize + fontSize / 2, width - iconSide - height * 0.4f);
-        return Slab(name, tone, width, height, radius: height * 0.36f).Pressable(onClick).AddChildren(
-            Row("Face", spacing: height * 0.04f, Icon(icon, iconSide), Caption("Caption", caption, fontSize, captionWidth, tone.Dark))
-                .At(0, LipOf(height) / 2));
+        var words = Caption("Caption", caption, fontSize, captionWidth, tone.Dark);
+        return Slab(name, tone, width, height, radius: height * 0.36f).Pressable(onClick)
+            .AddChildren(Row("Face", spacing: height * 0.04f, Icon(icon, iconSide), words).At(0, LipOf(height) / 2));
     }
 
     /// <summary>A wide button for something that costs an advertisement.</summary>
@@ -29,10 +31,11 @@ public static partial class Kit
 
     /// <summary>A square button with a symbol only.</summary>
     public static UiNode IconButton(string name, string icon, Tone tone, float side, Action onClick) =>
-        Slab(name, tone, side, side, radius: side * 0.3f).Pressable(onClick).AddChildren(Icon(icon, side * 0.62f).At(0, LipOf(side) / 2));
+        Slab(name, tone, side, side, radius: side * 0.3f).Pressable(onClick)
+            .AddChildren(Icon(icon, side * 0.62f).At(0, LipOf(side) / 2));
 
     /// <summary>A button with a large symbol over the given captions.</summary>
-    public static UiNode Tile(string name, string icon, Tone tone, float width, Action onClick, params IEnumerable<Node> captions) =>
+    public static UiNode Tile(string name, string icon, Tone tone, float width, Action onClick, params Node[] captions) =>
         Slab(name, tone, width, 190, radius: 48).Pressable(onClick)
             .AddChildren(Icon(icon, 104).At(0, 30), Row("Captions", spacing: 0, captions).At(0, -46));
 

@@ -92,6 +92,8 @@ public static partial class Kit
 
     public static UiNode Unwrapped(this UiNode text) => text.Set<UiText>(label => label.Wrap = false);
 
+    public static UiNode Inked(this UiNode text, Colour colour) => text.Set<UiText>(label => label.Colour = colour);
+
     public static UiNode AlignedLeft(this UiNode text) => text.Set<UiText>(label => label.Align = TextAlign.Left);
 
     /// <summary>Lines the active children up from left to right, about the middle.</summary>

@@ -35,5 +35,6 @@ public sealed class Motion : Component
 
     protected override void OnStep() => Pose?.Invoke(Node, _age += Clock.Delta);
 
-    private static Motion Scaling(Func<float, float> scaleAt) => new() { Pose = (node, age) => node.LocalScale = new Vector3(scaleAt(age)) };
+    private static Motion Scaling(Func<float, float> scaleAt) =>
+        new() { Pose = (node, age) => node.LocalScale = new Vector3(scaleAt(age)) };
 }
