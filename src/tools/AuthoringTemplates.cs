@@ -23,8 +23,7 @@ public static class AuthoringTemplates
     {
         var boat = Assets.Keyed.Load<Template>(DataMgr.GetBoatAssetUrl((int)seats, BoatTypeEnum.Basic)).Build();
         boat.Require<Boat>().colorTypeEnum = colour;
-        foreach (var view in boat.Require("model").InTree<MeshView>())
-            view.Material = WorldMaterials.Boat(colour);
+        BoatModel.Paint(boat, colour);
         return boat;
     }
 

@@ -25,8 +25,9 @@ public abstract class AuthoringTool : Component
     }));
 
     /// <summary>The record in the text that the designer has picked for a field.</summary>
-    protected static T Read<T>(TextFile? picked, string field, Action<T> check) =>
-        DataMgr.Parse(picked?.Name ?? field, picked, check);
+    protected static T Read<T>(TextFile? picked, string field, Action<T> check) => picked is null
+        ? throw new InvalidDataException($"Nothing was loaded: pick a file for {field} first.")
+        : DataMgr.Parse(picked.Name, picked, check);
 
     protected void DestroyChildren() => Tool.ReverseChildrenAction(Node, static child => child.DestroyNow());
 }

@@ -77,7 +77,7 @@ public sealed class CollectMaker : AuthoringTool
         box.LocalPosition = piece.localPos.ToVector3();
         var image = box.Add<UiImage>();
         _loadedNames[image] = piece.placeName;
-        image.Sprite = await ResMgr.LoadSpriteAsync($"Textures/Collect/{pageArea}/{piece.placeName}.png");
+        image.Sprite = await ResMgr.LoadSpriteAsync(CollectItem.PictureAddress(pageArea, piece.placeName));
         image.FitToSprite();
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class LevelMaker
         var (cursor, column) = (new Vector3(startX, 0, startZ), 0);
         foreach (var row in rows.OfType<BoatLevelData>())
         {
-            (int, int)[] groups = [(2, row.countOfSeat2), (4, row.countOfSeat4), (6, row.countOfSeat6), (8, row.countOfSeat8)];
+            (int Seats, int Count)[] groups =
+                [(2, row.countOfSeat2), (4, row.countOfSeat4), (6, row.countOfSeat6), (8, row.countOfSeat8)];
             foreach (var (seats, count) in groups)
             {
                 for (var i = 0; i < count; i++)

@@ -7,6 +7,7 @@ namespace Quayside.Tools;
 [RunsInEditor]
 public sealed partial class LevelMaker : AuthoringTool
 {
+    [HoverHint("Replaces the pieces by rows of boats, as listed in Resources/BoatLevel<level>.json.")]
     [Rename("生成/重置船只")] public bool action;
     [Rename("校正船只位置")] public bool adjustPos;
     [Rename("随机船只颜色")] public bool randColor;

@@ -10,14 +10,7 @@ public sealed partial class TravellerExporter
     private static readonly (float Share, float Chance)[] Bands = [(0.6f, 0.3f), (0.7f, 0.5f), (0.98f, 0.3f)];
 
     /// <summary>Shuffles each group by the band in which it ends, leaves the very end as it is, and writes the table.</summary>
-    public void ExportSortQueueData()
-    {
-        var total = colorTypeEnums.Count;
-        ShuffleAndExport(perGrounpCount + ExtraGroupSize, end => Bands
-            .Where(band => end <= MathF.Ceiling(total * band.Share))
-            .Select(band => (float?)band.Chance)
-            .FirstOrDefault());
-    }
+    public void ExportSortQueueData() => ShuffleAndExport(perGrounpCount + ExtraGroupSize, ChanceByBand);
 
     /// <summary>The alternative: smaller groups, each shuffled only with the chance <see cref="sortProp"/>.</summary>
     public void ExportSortQueueDataTmp() =>
@@ -46,6 +39,17 @@ public sealed partial class TravellerExporter
         }
 
         void Swap(int a, int b) => (group[a], group[b]) = (group[b], group[a]);
+    }
+
+    private float? ChanceByBand(int groupEnd)
+    {
+        foreach (var (share, chance) in Bands)
+        {
+            if (groupEnd <= MathF.Ceiling(colorTypeEnums.Count * share))
+                return chance;
+        }
+
+        return null;
     }
 
     /// <param name="groupSize">The last group takes what is left.</param>
