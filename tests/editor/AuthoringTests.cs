@@ -71,10 +71,22 @@ public sealed class AuthoringTests : IDisposable
     public void A_picked_file_is_read_as_it_is_when_the_load_is_pressed()
     {
         _editor.Click("levelTextAsset");
-        _editor.Post(new TextTyped("level2."));
-        _editor.Click("Datas/Level/Level2.json", "+ Cabin", "Level", "exportDataJson", "+ Belt", "Level", "useSaveData");
+        _editor.Post(new TextTyped("level2."), new KeyPressed(Key.Enter));
+        _editor.Click("+ Cabin", "Level", "exportDataJson", "+ Belt", "Level", "useSaveData");
 
         Assert.NotNull(Assert.Single(Pieces).Get<Cabin>());
+    }
+
+    [Fact]
+    public void A_level_with_hundreds_of_travellers_too_many_takes_one_line_of_the_log()
+    {
+        _editor.Click("exportDataJson", "Level checker", "action");
+        _editor.RunUntil(() => _editor.Log.Infos.Contains("关卡正确：50"));
+        _editor.Step();
+
+        var lines = Scenes.All<UiText>().Select(text => text.Text).ToList();
+        Assert.Contains("关卡正确：1", lines);
+        Assert.Contains($"关卡数据不匹配:2  (×{_editor.Log.Errors.Count})", lines);
     }
 
     [Fact]

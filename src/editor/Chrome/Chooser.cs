@@ -1,9 +1,6 @@
 namespace Quayside.Editor;
 
-/// <summary>One line of a <see cref="Chooser"/>.</summary>
-internal sealed record Choice(string Caption, Action Take, Colour? Swatch = null);
-
-/// <summary>A list that drops down at the pointer. A long one has a filter; a click elsewhere closes it.</summary>
+/// <summary>A list that drops down at the pointer. A long one has a filter, in which Enter takes the first match.</summary>
 internal sealed class Chooser(IReadOnlyList<Choice> choices) : UiComponent
 {
     private const float Width = 340;
@@ -15,6 +12,11 @@ internal sealed class Chooser(IReadOnlyList<Choice> choices) : UiComponent
     private UiInput? _filter;
     private string? _filteredBy;
 
+    private string Filter => _filter?.Text ?? "";
+
+    private IEnumerable<Choice> Matches =>
+        choices.Where(choice => choice.Caption.Contains(Filter, StringComparison.OrdinalIgnoreCase));
+
     public static UiNode Build(string title, IReadOnlyList<Choice> choices)
     {
         var chooser = new Chooser(choices);
@@ -25,6 +27,7 @@ internal sealed class Chooser(IReadOnlyList<Choice> choices) : UiComponent
         {
             head.AddChildren(TextField("Filter", RowWidth / 2, out chooser._filter).From(RowWidth / 2));
             chooser._filter.Placeholder = "Filter";
+            chooser._filter.Submitted += chooser.TakeFirstMatch;
         }
 
         var sheet = Plate("Sheet", Width, HeadHeight + listHeight + Theme.Margin, Theme.Panel).Outlined(1.5f, Theme.Accent);
@@ -44,15 +47,15 @@ internal sealed class Chooser(IReadOnlyList<Choice> choices) : UiComponent
     {
         if (Input.WasPressed(Key.Escape))
             Close();
-        else if ((_filter?.Text ?? "") is var filter && filter != _filteredBy)
-            Fill(_filteredBy = filter);
+        else if (_filteredBy != Filter)
+            Fill();
     }
 
-    private void Fill(string filter)
+    private void Fill()
     {
+        _filteredBy = Filter;
         _list.Content.Clear();
-        _list.Content.AddChildren(
-            choices.Where(choice => choice.Caption.Contains(filter, StringComparison.OrdinalIgnoreCase)).Select(Row));
+        _list.Content.AddChildren(Matches.Select(Row));
         if (_list.Content.Children.Count == 0)
             _list.Content.AddChildren(Label("Nothing to choose from", RowWidth, Theme.FaintInk));
         _list.ScrollTo(0);
@@ -60,15 +63,25 @@ internal sealed class Chooser(IReadOnlyList<Choice> choices) : UiComponent
 
     private UiNode Row(Choice choice)
     {
-        var row = Plate(choice.Caption, RowWidth, Theme.RowHeight, Colour.Clear).Clickable(() =>
-        {
-            Close();
-            choice.Take();
-        });
+        var row = Plate(choice.Caption, RowWidth, Theme.RowHeight, Colour.Clear).Clickable(() => Take(choice));
         var inset = choice.Swatch is null ? Theme.Gap : Theme.Margin + Theme.Indent;
         if (choice.Swatch is { } swatch)
             row.AddChildren(Dot(swatch).From(2 * Theme.Gap));
         return row.AddChildren(Label(choice.Caption, RowWidth - inset).From(inset));
+    }
+
+    private void TakeFirstMatch()
+    {
+        if (Filter is not "" && Matches.FirstOrDefault() is { } first)
+            Take(first);
+        else
+            _filter?.TakeFocus();
+    }
+
+    private void Take(Choice choice)
+    {
+        Close();
+        choice.Take();
     }
 
     private void Close() => Node.DestroyNow();

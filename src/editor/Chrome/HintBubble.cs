@@ -1,11 +1,5 @@
 namespace Quayside.Editor;
 
-/// <summary>What to say about a node, and those below it, while the pointer rests there.</summary>
-internal sealed class Hint : Component
-{
-    public string Text { get; set; } = "";
-}
-
 /// <summary>Shows the <see cref="Hint"/> under the pointer.</summary>
 internal sealed class HintBubble(UiNode bubble, UiText text) : UiComponent
 {

@@ -12,10 +12,15 @@ internal sealed partial class Inspector
     // Adding 0 turns the -0 that a tiny negative number rounds to into 0.
     private static string Format(object? value) => value is float number ? $"{MathF.Round(number, 3) + 0f}" : $"{value}";
 
-    private static object? Parse(string text, Type type) =>
-        type == typeof(string) ? text
-        : type == typeof(int) ? int.TryParse(text, out var whole) ? whole : null
-        : float.TryParse(text, NumberStyles.Float, null, out var number) && float.IsFinite(number) ? number : null;
+    /// <summary>Null for a text that is no value of the type.</summary>
+    private static object? Parse(string text, Type type)
+    {
+        if (type == typeof(string))
+            return text;
+        if (type == typeof(int))
+            return int.TryParse(text, out var whole) ? whole : null;
+        return float.TryParse(text, NumberStyles.Float, null, out var number) && float.IsFinite(number) ? number : null;
+    }
 
     private static string Describe(object? value) => value switch
     {

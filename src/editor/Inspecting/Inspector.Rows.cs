@@ -6,8 +6,7 @@ internal sealed partial class Inspector
 {
     private const float SwitchSide = 14;
 
-    // A component's own lists of records start open, all other folds closed: these are the ones turned the other way.
-    private readonly HashSet<string> _flipped = [];
+    private readonly Folds<string> _folds = new();
 
     private static bool IsRecord(Type type) =>
         type is { IsClass: true, IsGenericType: false, IsAbstract: false }
@@ -126,10 +125,10 @@ internal sealed partial class Inspector
     /// <summary>Adds the line that opens and closes a record or a list, and tells whether it is open.</summary>
     private bool AddFold(Slot slot, string caption, bool startsOpen)
     {
-        Assume(() => _flipped.Contains(slot.Path));
-        var (open, inset) = (startsOpen != _flipped.Contains(slot.Path), slot.Depth * Theme.Indent);
+        Assume(() => _folds.IsOpen(slot.Path, startsOpen));
+        var (open, inset) = (_folds.IsOpen(slot.Path, startsOpen), slot.Depth * Theme.Indent);
         Add(Plate(slot.Name, RowWidth, Theme.RowHeight, Colour.Clear)
-            .Clickable(() => _flipped.SymmetricExceptWith([slot.Path]))
+            .Clickable(() => _folds.Flip(slot.Path))
             .Hinted(slot.Attribute<HoverHintAttribute>()?.Text)
             .AddChildren(
                 Arrow(open).From(inset),

@@ -5,8 +5,7 @@ internal sealed class HierarchyPanel(Workbench bench) : UiComponent
 {
     private static readonly float RowWidth = Theme.HierarchyArea.Width - Theme.Margin - Theme.Gap;
 
-    // Roots start open and all other nodes closed: these are the ones that the designer has turned the other way.
-    private readonly HashSet<Node> _flipped = [];
+    private readonly Folds<Node> _folds = new();
     private List<Line> _shown = [];
     private List<Line> _wanted = [];
     private UiScrollView _list = null!;
@@ -20,7 +19,7 @@ internal sealed class HierarchyPanel(Workbench bench) : UiComponent
 
     protected override void OnLateStep()
     {
-        _flipped.RemoveWhere(node => !node.Exists);
+        _folds.Forget(node => !node.Exists);
         _wanted.Clear();
         foreach (var root in bench.Scene.Roots)
             Collect(root, depth: 0);
@@ -41,7 +40,7 @@ internal sealed class HierarchyPanel(Workbench bench) : UiComponent
 
     private void Collect(Node node, int depth)
     {
-        bool? open = node.Children.Count == 0 ? null : depth == 0 != _flipped.Contains(node);
+        bool? open = node.Children.Count == 0 ? null : _folds.IsOpen(node, startsOpen: depth == 0);
         _wanted.Add(new Line(node, depth, Describe(node), node.Get<Boat>()?.colorTypeEnum, node.Active, open));
         foreach (var child in open == true ? node.Children : [])
             Collect(child, depth + 1);
@@ -57,7 +56,7 @@ internal sealed class HierarchyPanel(Workbench bench) : UiComponent
         var row = Plate(line.Caption, RowWidth, Theme.RowHeight, Colour.Clear).Clickable(() => bench.Selection = line.Node);
         if (line.Open is { } open)
         {
-            var fold = Plate("Fold", Theme.RowHeight, Theme.RowHeight, Colour.Clear).Clickable(Flip);
+            var fold = Plate("Fold", Theme.RowHeight, Theme.RowHeight, Colour.Clear).Clickable(() => _folds.Flip(line.Node));
             row.AddChildren(fold.AddChildren(Arrow(open)).From(inset));
         }
 
@@ -66,13 +65,12 @@ internal sealed class HierarchyPanel(Workbench bench) : UiComponent
         inset += Theme.RowHeight;
         return row.AddChildren(
             Label(line.Caption, RowWidth - inset - Theme.RowHeight, line.Active ? Theme.Ink : Theme.FaintInk).From(inset));
-
-        void Flip() => _flipped.SymmetricExceptWith([line.Node]);
     }
 
     private void BringIntoView(Node node)
     {
-        if (_shown.FindIndex(line => line.Node == node) * Theme.RowHeight is >= 0 and var top)
+        var top = _shown.FindIndex(line => line.Node == node) * Theme.RowHeight;
+        if (top >= 0)
             _list.ScrollTo(Math.Clamp(_list.Offset, top + Theme.RowHeight - _list.Box.Size.Y, top));
     }
 

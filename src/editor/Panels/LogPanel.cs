@@ -17,6 +17,8 @@ internal sealed class LogPanel : UiComponent
     // Errors may have scrolled out of sight.
     private UiText _tally = null!;
     private int _errors;
+    private (string Text, Colour Colour)? _lastLine;
+    private int _repeats;
 
     public static UiNode Build()
     {
@@ -43,12 +45,7 @@ internal sealed class LogPanel : UiComponent
         if (_arrived.IsEmpty)
             return;
         while (_arrived.TryDequeue(out var line))
-        {
-            _list.Content.AddChildren(Row(line.Text, line.Colour));
-            if (line.Colour == Theme.Bad)
-                _tally.Text = ++_errors == 1 ? "1 error" : $"{_errors} errors";
-        }
-
+            Append(line);
         while (_list.Content.Children.Count > LinesKept)
             _list.Content.Children[0].DestroyNow();
         _list.ScrollTo(float.MaxValue);
@@ -62,10 +59,26 @@ internal sealed class LogPanel : UiComponent
         return row;
     }
 
+    // A repeat is counted in its line: the checker logs one for every traveller too many, which would bury its other verdicts.
+    private void Append((string Text, Colour Colour) line)
+    {
+        _repeats = line == _lastLine ? _repeats + 1 : 1;
+        _lastLine = line;
+        if (_repeats > 1)
+        {
+            _list.Content.Children[^1].Require<UiText>().Text = $"{line.Text}  (×{_repeats})";
+            return;
+        }
+
+        _list.Content.AddChildren(Row(line.Text, line.Colour));
+        if (line.Colour == Theme.Bad)
+            _tally.Text = ++_errors == 1 ? "1 error" : $"{_errors} errors";
+    }
+
     private void Clear()
     {
         _list.Content.Clear();
-        (_errors, _tally.Text) = (0, "");
+        (_errors, _tally.Text, _lastLine) = (0, "", null);
     }
 
     private void OnLogged(LogLevel level, string message)

@@ -1,8 +1,5 @@
 namespace Quayside.Editor;
 
-/// <summary>A button of the scene view's toolbar.</summary>
-internal sealed record SceneCommand(string Caption, Action Run, Func<bool>? IsAvailable = null);
-
 /// <summary>A scene built round one authoring tool.</summary>
 internal abstract class AuthoringScene
 {

@@ -9,14 +9,15 @@ internal sealed class ExporterScene(Workbench bench) : AuthoringScene
     // Half a minute: long enough for the last boat of a long belt to come round.
     private const int BeltWaits = 60;
 
-    private static readonly Vector3 Middle = new(0, 0, -4.3f);
+    private static readonly Vector3 Middle = new(0, 0, -3.95f);
 
     private TravellerExporter _exporter = new() { level = 2 };
 
     public override string Title => "Traveller exporter";
 
     public override string Help =>
-        "Set level (its place in the order of play), then press startConfigureTravellerQueue and watch the log.";
+        "Set level, then press startConfigureTravellerQueue and watch the log. "
+        + $"Level {_exporter.level} plays file {DataMgr.GetRealLevel(_exporter.level)}.";
 
     public override Node ToolNode => _exporter.Node;
 

@@ -19,11 +19,15 @@ internal sealed class LevelScene(Workbench bench) : ArrangingScene(bench)
 
     public override string Title => "Level maker";
 
-    public override string Help =>
-        "Drag to move, wheel to turn; click the water for the maker's exports. "
-        + (DataMgr.realLevelList.IndexOf(_maker.level) is >= 0 and var index
-            ? $"File {_maker.level} is played as level {index + 1}."
-            : $"File {_maker.level} is not in the order of play.");
+    public override string Help
+    {
+        get
+        {
+            var place = DataMgr.realLevelList.IndexOf(_maker.level) + 1;
+            var use = place > 0 ? $"is played as level {place}" : "is not in the order of play";
+            return $"Drag to move, wheel to turn; click the water for the maker's exports. File {_maker.level} {use}.";
+        }
+    }
 
     public override Node ToolNode => _maker.Node;
 

@@ -36,7 +36,7 @@ internal sealed class SeatScene(Workbench bench) : EditedScene(bench)
         var boat = Assets.Keyed.Load<Template>(DataMgr.GetBoatAssetUrl((int)seats, type)).MakeInstance(_stand);
         var firstSeat = boat.Require("seats").Children[0].LocalPosition;
         boat.LocalPosition = Vector3.UnitZ * DataMgr.GetBoatColliderLengthBySeat(seats) / 2;
-        boat.Require("model").Children[0].Active = false;
+        BoatModel.Uncover(boat);
         boat.Add(new SeatAdjuster
         {
             sitRole = Assets.Keyed.Load<Template>(AuthoringTemplates.SeatedFigure),

@@ -13,6 +13,9 @@ public sealed class UiInput : UiComponent, IPressListener
     private Colour? _ink;
     private (string Text, string Placeholder, int KeptInView, float Room) _shown;
 
+    /// <summary>Enter was pressed.</summary>
+    public event Action? Submitted;
+
     /// <summary>The field gave up the keyboard, in whatever way.</summary>
     public event Action<string>? EditingEnded;
 
@@ -83,6 +86,7 @@ public sealed class UiInput : UiComponent, IPressListener
                 break;
             case Key.Enter:
                 EndEditing();
+                Submitted?.Invoke();
                 break;
         }
     }
