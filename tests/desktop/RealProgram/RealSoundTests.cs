@@ -7,6 +7,7 @@ namespace Quayside.Desktop.Tests;
 public sealed class RealSoundTests : IDisposable
 {
     private const int Second = Mixer.Rate * Mixer.Channels;
+    private const int PassageLength = 64;
     private const float Inaudible = 1e-3f;
 
     private readonly TempFolder _save = new();
@@ -21,23 +22,24 @@ public sealed class RealSoundTests : IDisposable
     public void The_music_loops_without_a_gap_and_a_click_sounds_over_it_without_clipping()
     {
         var (music, click) = (Shipped("BG.mp3"), Shipped("Click.mp3"));
-        int beforeClick;
+        int start, beforeClick;
         using (var game = StartRecording())
         {
             game.LogIn();
-            var afterLogin = Recorded;
-            game.Program.WaitUntil(() => Heard().Skip(afterLogin + Second).Any(sample => sample != 0), "the music plays");
-            Record(game, music.Length + Second);
+            var found = -1;
+            game.Program.WaitUntil(() => (found = Heard().IndexOf(music.AsSpan(Second, PassageLength))) >= 0, "the music plays");
+            start = found - Second;
+            game.Program.WaitUntil(() => Recorded >= start + music.Length + Second);
             beforeClick = Recorded;
             game.OpenSettings();
             Record(game, Second);
         }
 
         var heard = Heard();
-        var start = Find(heard, music.AsSpan(5 * Second, 64)) - 5 * Second;
         var rest = heard.Select((sample, i) => i < start ? 0 : MathF.Abs(sample - music[(i - start) % music.Length])).ToArray();
         Assert.InRange(heard.Max(MathF.Abs), 0.1f, 0.99f);
-        Assert.InRange(rest[(start + music.Length - Second)..beforeClick].Max(), 0, Inaudible);
+        var flaw = Array.FindIndex(rest, start + Second, difference => difference > Inaudible);
+        Assert.True(flaw >= beforeClick, $"The recording leaves the music at its frame {(flaw - start) / Mixer.Channels}.");
         Assert.Equal(click.Max(MathF.Abs), rest[beforeClick..].Max(), tolerance: 0.1f);
     }
 
@@ -60,13 +62,6 @@ public sealed class RealSoundTests : IDisposable
     {
         var file = File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name));
         return Array.ConvertAll(ClipDecoder.Decode(file), sample => (float)sample / short.MaxValue);
-    }
-
-    private static int Find(float[] heard, ReadOnlySpan<float> passage)
-    {
-        var at = heard.AsSpan().IndexOf(passage);
-        Assert.True(at >= 0, "The recording does not hold the music.");
-        return at;
     }
 
     private RealGame StartRecording() => new(_save.Path, new()

@@ -122,6 +122,20 @@ public sealed class WorldDrawingTests : IDisposable
         AssertColour(Colour.Black, _stage.At(-0.5f, 0.5f, 0));
     }
 
+    [Theory]
+    [InlineData(true, 0.866)]
+    [InlineData(false, 1)]
+    public void AParticleLiesLevelOrFacesTheCamera(bool lieFlat, double foreshortening)
+    {
+        var style = new ParticleStyle { Burst = 1, StartSize = 4, Colour = Red, Variation = 0 };
+        Scenes.Add(new Node("spray")).Add(new ParticleEmitter { Style = style, LieFlat = lieFlat, PlaysAtOnce = true });
+
+        var covered = _stage.Draw().Pixels.ToArray().Sum(pixel => pixel.R / 255f);
+
+        var side = style.StartSize * _stage.Display.Renderer.Height / (2 * _stage.Camera.ViewHalfHeight);
+        Assert.Equal(foreshortening, covered / (side * side), tolerance: 0.01);
+    }
+
     [Fact]
     public void The_camera_of_highest_order_covers_the_others_unless_its_background_is_clear()
     {
