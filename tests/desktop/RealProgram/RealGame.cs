@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quayside.Platform;
 
 namespace Quayside.Desktop.Tests;
 
@@ -26,6 +27,8 @@ internal sealed class RealGame : IDisposable
 
     public ProgramWindow Window { get; }
 
+    public string Saved => Program.ReadSaved(DesktopProgram.SaveFileName);
+
     public void WaitFor(Sight sight, [CallerArgumentExpression(nameof(sight))] string what = "") =>
         Program.WaitUntil(() => sight.IsShownIn(Window), $"the window shows {what}");
 
@@ -33,12 +36,6 @@ internal sealed class RealGame : IDisposable
     {
         Window.Click(Rehearsal.Notes.Start.Button("LoginButton"));
         WaitFor(Rehearsal.Notes.Menu);
-    }
-
-    public void OpenSettings()
-    {
-        Window.Click(Rehearsal.Notes.Menu.Button("SettingButton"));
-        WaitFor(Rehearsal.Notes.Settings);
     }
 
     public void Dispose()

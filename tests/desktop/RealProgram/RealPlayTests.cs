@@ -1,5 +1,3 @@
-using Quayside.Platform;
-
 namespace Quayside.Desktop.Tests;
 
 public sealed class RealPlayTests : IDisposable
@@ -23,12 +21,10 @@ public sealed class RealPlayTests : IDisposable
 
         // The tutorial takes only the tap that it asks for, and the boats after it may go in any order.
         var turn = 0;
-        game.Program.WaitUntil(() => IsWon() || TapNextBoat(), "the level is won");
+        game.Program.WaitUntil(() => game.Saved.Contains(FirstPlace) || TapNextBoat(), "the level is won");
 
         game.WaitFor(Notes.Win);
         Assert.DoesNotContain(game.Program.Complaints, line => line.StartsWith("error:"));
-
-        bool IsWon() => game.Program.ReadSaved(DesktopProgram.SaveFileName).Contains(FirstPlace);
 
         bool TapNextBoat()
         {

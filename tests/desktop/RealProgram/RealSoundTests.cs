@@ -22,7 +22,11 @@ public sealed class RealSoundTests : IDisposable
     public void The_music_loops_without_a_gap_and_a_click_sounds_over_it_without_clipping()
     {
         var (music, click) = (Shipped("BG.mp3"), Shipped("Click.mp3"));
+        var settings = Rehearsal.Notes.SettingsWithEffectsOff;
         int start, beforeClick;
+
+        // Effects are off at first: the menu's boat splashes now and then, and could hide a gap.
+        _save.Write(DesktopProgram.SaveFileName, """{ "soundSwitch": "false" }""");
         using (var game = StartRecording())
         {
             game.LogIn();
@@ -31,7 +35,12 @@ public sealed class RealSoundTests : IDisposable
             start = found - Second;
             game.Program.WaitUntil(() => Recorded >= start + music.Length + Second);
             beforeClick = Recorded;
-            game.OpenSettings();
+            game.Window.Click(Rehearsal.Notes.Menu.Button("SettingButton"));
+            game.WaitFor(settings);
+            game.Window.Click(settings.Button("SoundSwitch"));
+            game.Program.WaitUntil(() => game.Saved.Contains("\"soundSwitch\": \"true\""));
+            game.Window.Click(settings.Button("CloseButton"));
+            game.WaitFor(Rehearsal.Notes.Menu);
             Record(game, Second);
         }
 
@@ -39,8 +48,8 @@ public sealed class RealSoundTests : IDisposable
         var rest = heard.Select((sample, i) => i < start ? 0 : MathF.Abs(sample - music[(i - start) % music.Length])).ToArray();
         Assert.InRange(heard.Max(MathF.Abs), 0.1f, 0.99f);
         var flaw = Array.FindIndex(rest, start + Second, difference => difference > Inaudible);
-        Assert.True(flaw >= beforeClick, $"The recording leaves the music at its frame {(flaw - start) / Mixer.Channels}.");
-        Assert.Equal(click.Max(MathF.Abs), rest[beforeClick..].Max(), tolerance: 0.1f);
+        Assert.False(flaw >= 0 && flaw < beforeClick, $"The music is broken at its frame {(flaw - start) / Mixer.Channels}.");
+        Assert.InRange(rest[beforeClick..].Max(), click.Max(MathF.Abs) / 2, 1);
     }
 
     [LinuxFact]

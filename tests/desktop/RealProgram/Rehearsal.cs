@@ -22,7 +22,8 @@ internal sealed class Rehearsal
         game.Login();
         Menu = Look();
         game.Press("SettingButton");
-        Settings = Look();
+        game.Press("SoundSwitch");
+        SettingsWithEffectsOff = Look();
         game.Press("CloseButton");
         game.Press("StartButton");
         game.WaitFor<ClickFinger>();
@@ -44,7 +45,7 @@ internal sealed class Rehearsal
 
     public Sight Menu { get; }
 
-    public Sight Settings { get; }
+    public Sight SettingsWithEffectsOff { get; }
 
     public Sight Tutorial { get; }
 

@@ -1,6 +1,6 @@
 namespace Quayside.Desktop.Tests;
 
-/// <summary>How a screen of the game looks and where its buttons are, noted in a rehearsal to be known again in a window.</summary>
+/// <summary>How a screen looks and where its buttons are, noted in a rehearsal to be known again in a window.</summary>
 internal sealed class Sight(Texture picture)
 {
     // Loose enough for drifting water and a pulsing button.
