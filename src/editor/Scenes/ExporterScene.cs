@@ -9,7 +9,7 @@ internal sealed class ExporterScene(Workbench bench) : AuthoringScene
     // Half a minute: long enough for the last boat of a long belt to come round.
     private const int BeltWaits = 60;
 
-    private static readonly Vector3 Middle = new(0, 0, -3.95f);
+    private static readonly Vector3 Middle = new(0, 0, -4.1f);
 
     private TravellerExporter _exporter = new() { level = 2 };
 
