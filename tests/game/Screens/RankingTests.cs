@@ -25,6 +25,7 @@ public sealed class RankingTests
 
         dialog.StartRoutine(dialog.LoadItems([("浙江", 9), ("未知", 8), ("四川", 7), ("海南", 6), ("甘肃", 5), ("陕西", 4)]));
         game.Step(6);
+        Assert.False(dialog.tips.Node.Active);
 
         Assert.Equal(
             ["浙江 9", "四川 7", "海南 6", "4 甘肃 5", "5 陕西 4"],

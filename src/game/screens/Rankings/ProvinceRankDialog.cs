@@ -31,7 +31,7 @@ public sealed class ProvinceRankDialog : Dialog
             if (i >= items.Count)
                 items.Add(items[^1].Copy(items[^1].Parent));
             var row = items[i];
-            row.Active = true;
+            (row.Active, tips.Node.Active) = (true, false);
             row.Require("name").Require<UiText>().Text = name;
             row.Require("score").Require<UiText>().Text = score.ToString();
             if (i >= MedalRows)
