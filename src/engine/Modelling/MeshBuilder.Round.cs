@@ -10,8 +10,14 @@ public sealed partial class MeshBuilder
     {
         Skin(outline, courses, closedTop: true);
         var top = courses[^1];
+        var rim = _vertices.Count - outline.Count;
+        if (IsConvex([.. outline.Points(top.Inset)]))
+        {
+            CoverConvex(rim, _vertices.Count - 1);
+            return;
+        }
+
         var centre = Vertex(Level(outline.Centre, top.Y), Vector3.UnitY, top.Paint);
-        var rim = centre - outline.Count;
         for (var i = 0; i < outline.Count; i++)
             Triangle(centre, rim + i, rim + (i + 1) % outline.Count);
     }

@@ -55,6 +55,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>How many GL objects hold meshes, textures and texts now. All others are made once.</summary>
     public int GlObjectCount => _meshes.Count * GlMesh.ObjectCount + _textures.Count + _ui.CachedImages;
 
+    /// <summary>While set, frames are not drawn and the picture stays as it is.</summary>
+    internal bool IsResting { get; set; }
+
     private CopyPass CopyPass => _copy ??= new CopyPass(_gl, _textures);
 
     /// <summary>The options with this renderer as the run's display, and its fonts as the measure of text.</summary>
@@ -62,6 +65,8 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
     public void Draw()
     {
+        if (IsResting)
+            return;
         ResetState();
         if (++_frames % FramesBetweenSweeps == 0)
         {

@@ -10,6 +10,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const float ShareOfDesktop = 0.9f;
     private const int ShortestSide = 180;
     private const int FrameRateWhileUnseen = 15;
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private readonly GlWindow _window;
     private readonly Vector2 _screenSize;
@@ -33,8 +35,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The display to give to the run.</summary>
     public Renderer Renderer { get; }
 
-    private bool IsUnseen =>
-        (SDL_GetWindowFlags(_window.Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    private bool IsUnseen => (SDL_GetWindowFlags(_window.Handle) & Unseen) != 0;
 
     public void SetIcon(Texture icon)
     {
@@ -60,6 +61,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             var seconds = pacer.WaitForFrame(IsUnseen ? FrameRateWhileUnseen : runtime.FrameRateLimit);
             ReadEvents(runtime);
             Renderer.Resize(_letterbox.Width, _letterbox.Height);
+            Renderer.IsResting = IsUnseen;
             runtime.Step(seconds);
             FollowTextFocus();
             Present();
