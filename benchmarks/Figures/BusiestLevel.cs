@@ -18,9 +18,9 @@ internal static class BusiestLevel
     private static Samples Survey(GameRig game)
     {
         var triangles = new Samples();
-        game.MeasurePlay(betweenFrames: () =>
+        game.PlayOut(afterFrame: frame =>
         {
-            if (Clock.Frame % FramesBetweenCounts == 0)
+            if (frame % FramesBetweenCounts == 0)
                 triangles.Add(game.Runtime.Drawables.OfType<MeshView>().Sum(view => view.Mesh?.Indices.Length / 3 ?? 0));
         });
         game.GoOn();

@@ -33,7 +33,11 @@ internal static class LogicAlone
     private static double MeanFrame(GameRig game)
     {
         using (game)
-            return game.MeasurePlay().Milliseconds.Mean;
+        {
+            var frames = new FrameMeter(game);
+            game.PlayOut();
+            return frames.Milliseconds.Mean;
+        }
     }
 
     /// <summary>Rows of boats, each behind the last, in four colours.</summary>

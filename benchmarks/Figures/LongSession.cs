@@ -49,7 +49,7 @@ internal static class LongSession
     {
         for (var i = 0; i < levels; i++)
         {
-            game.MeasurePlay();
+            game.PlayOut();
             game.GoOn();
         }
 

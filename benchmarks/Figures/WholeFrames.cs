@@ -3,16 +3,20 @@ using System.Diagnostics;
 namespace Quayside.Benchmarks;
 
 /// <summary>
-/// The cost of logic and drawing together, over a level played to its end. An empty frame follows each real one, so that
-/// whatever else the machine does weighs on both.
+/// The cost of logic and drawing together, over a level played to its end. That is minutes of play, so half a second in
+/// every four is drawn and measured. An empty frame follows each of those, so that whatever else the machine does weighs on both.
 /// </summary>
 internal static class WholeFrames
 {
+    private const int Width = 540;
+    private const int Height = 960;
     private const int Kilobyte = 1024;
+    private const int FramesPerStretch = 30;
+    private const int FramesPerCycle = 240;
 
     public static void Measure(Report report, int level)
     {
-        using (var display = new OffscreenDisplay(540, 960))
+        using (var display = new OffscreenDisplay(Width, Height))
             Measure(report, level, "off screen", display.Renderer, display.Renderer.Finish);
         if (!OperatingSystem.IsLinux())
             return;
@@ -28,12 +32,21 @@ internal static class WholeFrames
 
     private static void Measure(Report report, int level, string where, Renderer renderer, Action finish)
     {
-        report.Heading($"Whole frames of level {level} {where}, {renderer.Width} x {renderer.Height}, on {renderer.DeviceName}");
+        if ((renderer.Width, renderer.Height) != (Width, Height))
+            throw new InvalidOperationException($"The picture {where} is {renderer.Width} x {renderer.Height}.");
+        report.Heading($"Whole frames of level {level} {where}, {Width} x {Height}, on {renderer.DeviceName}");
         using var game = new GameRig(new GameSetup { Configure = renderer.Attach }).Login().StartLevel(level);
         finish();
 
-        var empty = new Samples();
-        var frames = game.MeasurePlay(finish, betweenFrames: () => empty.Add(TimeEmptyFrame(renderer, finish)));
+        var (frames, empty) = (new FrameMeter(game, finish), new Samples());
+        game.PlayOut(afterFrame: frame =>
+        {
+            if (frames.IsOn)
+                empty.Add(TimeEmptyFrame(renderer, finish));
+            frames.IsOn = frame % FramesPerCycle < FramesPerStretch;
+            renderer.IsResting = !frames.IsOn;
+        });
+
         var (whole, bytes) = (frames.Milliseconds, frames.Bytes);
         report.AtMost("median frame against an empty one", whole.Median / empty.Median, 6, "x");
         report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 2, "x");

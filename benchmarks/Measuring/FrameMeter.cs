@@ -2,10 +2,9 @@ using System.Diagnostics;
 
 namespace Quayside.Benchmarks;
 
-/// <summary>Times a rig's frames and counts what they allocate, until disposed. What the player does between them is left out.</summary>
-internal sealed class FrameMeter : IDisposable
+/// <summary>Times a rig's frames and counts what they allocate. What the player does between them is left out.</summary>
+internal sealed class FrameMeter
 {
-    private readonly EngineRig _rig;
     private readonly Action? _finishDrawing;
     private long _beganAt;
     private long _allocatedBefore;
@@ -13,25 +12,23 @@ internal sealed class FrameMeter : IDisposable
     /// <param name="finishDrawing">Waits for the device, and counts towards the frame.</param>
     public FrameMeter(EngineRig rig, Action? finishDrawing = null)
     {
-        (_rig, _finishDrawing) = (rig, finishDrawing);
+        _finishDrawing = finishDrawing;
         rig.FrameBeginning += Begin;
         rig.FrameEnded += End;
     }
+
+    public bool IsOn { get; set; } = true;
 
     public Samples Milliseconds { get; } = new();
 
     public Samples Bytes { get; } = new();
 
-    public void Dispose()
-    {
-        _rig.FrameBeginning -= Begin;
-        _rig.FrameEnded -= End;
-    }
-
     private void Begin() => (_allocatedBefore, _beganAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void End()
     {
+        if (!IsOn)
+            return;
         _finishDrawing?.Invoke();
         var (took, allocated) = (Stopwatch.GetElapsedTime(_beganAt), GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore);
         Milliseconds.Add(took.TotalMilliseconds);

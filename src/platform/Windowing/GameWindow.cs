@@ -74,7 +74,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         _window.Dispose();
     }
 
-    internal void Show() => SDL_ShowWindow(_window.Handle);
+    /// <summary>Some systems give a window its size only once it shows.</summary>
+    internal void Show()
+    {
+        SDL_ShowWindow(_window.Handle);
+        SDL_SyncWindow(_window.Handle);
+        MeasureWindow();
+        Renderer.Resize(_letterbox.Width, _letterbox.Height);
+    }
 
     /// <summary>Puts the picture that was last drawn on the screen.</summary>
     internal void Present()
