@@ -20,8 +20,10 @@ internal sealed class DrawList
             var material = drawable.Material;
             if (drawable is MeshView { Mesh: { } mesh } && !material.Transparent && material.Colour.A >= 1)
             {
-                // Small meshes first: it keeps equal ones together, and the ground is not painted where they hide it.
-                _entries.Add(new Entry(drawable, Blended: false, Layer: 0, mesh.Bounds.Size.LengthSquared(), _entries.Count));
+                // Water first: a software driver fills it while the vertices of the rest are still being placed. Then from small
+                // to large, which keeps equal meshes together, and the ground is not painted where they hide it.
+                var rank = material.Shading == Shading.Water ? 0 : mesh.Bounds.Size.LengthSquared();
+                _entries.Add(new Entry(drawable, Blended: false, Layer: 0, rank, _entries.Count));
             }
             else if (material.Colour.A > 0)
             {

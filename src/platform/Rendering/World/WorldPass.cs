@@ -8,7 +8,7 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
 {
     private const string Glossiness = "_Glossiness";
     private const string Shine = "_Shine";
-    private const int TrianglesPerPart = 8000;
+    private const int TrianglesPerPart = 11000;
 
     private readonly bool _inSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private readonly Dictionary<Features, WorldProgram> _programs = [];
@@ -87,7 +87,9 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
         // In left-handed axes a front face is seen clockwise, unless the pose mirrors it.
         gl.FrontFace(poses[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         meshes[mesh].Draw();
-        HandOverEarly(mesh.Indices.Length / 3);
+
+        // Water has few triangles, but as many pixels as a whole part.
+        HandOverEarly(material.Shading == Shading.Water ? TrianglesPerPart : mesh.Indices.Length / 3);
     }
 
     /// <summary>
