@@ -75,6 +75,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         }
 
         DrawCameras();
+
+        // So that the device merges the samples while the UI is being painted.
+        _gl.Flush();
         _ui.Draw(_screen);
     }
 
