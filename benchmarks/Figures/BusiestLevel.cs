@@ -1,6 +1,6 @@
 namespace Quayside.Benchmarks;
 
-/// <summary>Plays every shipped level to find the one that keeps the most triangles in the world, on average over its play.</summary>
+/// <summary>Plays every shipped level to find the one with the most triangles, on average over its play.</summary>
 internal static class BusiestLevel
 {
     private const int FramesBetweenCounts = 30;
@@ -9,7 +9,8 @@ internal static class BusiestLevel
     {
         report.Heading("Playing every level to find the busiest");
         using var game = new GameRig().Login().StartLevel(1);
-        var levels = Enumerable.Range(1, DataMgr.realLevelList.Count).Select(level => (Number: level, Triangles: Survey(game))).ToList();
+        var levels = Enumerable.Range(1, DataMgr.realLevelList.Count)
+            .Select(level => (Number: level, Triangles: Survey(game)));
         var (number, triangles) = levels.MaxBy(level => level.Triangles.Mean);
         report.Note($"level {number}: {triangles.Mean:N0} triangles on average, {triangles.Largest:N0} at most");
         return number;

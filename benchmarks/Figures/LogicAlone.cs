@@ -8,7 +8,7 @@ internal static class LogicAlone
     private const int ManyBoats = 60;
     private const int BoatsAbreast = 10;
 
-    /// <summary>In boats. Exactly in line, a boat would only graze the one ahead, and rounding would decide whether it is blocked.</summary>
+    /// <summary>In boats. Exactly in line, a boat would only graze the one ahead, and rounding would decide.</summary>
     private const float Stagger = 0.05f;
 
     private static readonly Vector2 FirstBow = new(-5.3f, 1.5f);
@@ -25,9 +25,11 @@ internal static class LogicAlone
             many.Add(MeanFrame(GameRig.Playing(Harbour(ManyBoats))));
         }
 
-        report.AtLeast($"speed of level {level} against real time", Math.Floor(EngineRig.SixtiethOfASecond * 1000 / shipped.Median), 50, "x");
-        report.AtMost($"a frame with {ManyBoats} boats against one with {FewBoats}", many.Median / few.Median, ManyBoats / FewBoats, "x");
-        report.Note($"a frame: {shipped.Median:0.000} ms; {few.Median:0.000} ms with {FewBoats} boats, {many.Median:0.000} ms with {ManyBoats}");
+        var (speed, growth) = (EngineRig.SixtiethOfASecond * 1000 / shipped.Median, many.Median / few.Median);
+        report.AtLeast($"speed of level {level} against real time", Math.Floor(speed), 50, "x");
+        report.AtMost($"a frame with {ManyBoats} boats against one with {FewBoats}", growth, ManyBoats / FewBoats, "x");
+        report.Note($"a frame of level {level}: {shipped.Median:0.000} ms");
+        report.Note($"a frame with {FewBoats} boats: {few.Median:0.000} ms; with {ManyBoats}: {many.Median:0.000} ms");
     }
 
     private static double MeanFrame(GameRig game)

@@ -9,6 +9,7 @@ namespace Quayside.Benchmarks;
 internal static class LongSession
 {
     private const int FramesBetweenDrawings = 120;
+    private const int WheelTurnsThroughAlbum = 150;
     private const double Megabyte = 1 << 20;
 
     /// <summary>Enough for the renderer to let go of all that is no longer shown.</summary>
@@ -37,11 +38,16 @@ internal static class LongSession
         Compare("live nodes", first.Nodes, second.Nodes);
         Compare("GL objects", first.GlObjects, second.GlObjects);
         Compare("managed heap, KB", first.HeapBytes / 1024, second.HeapBytes / 1024);
+        BrowseAlbum(game, renderer);
         using var process = Process.GetCurrentProcess();
-        report.AtMost("peak memory of this process, solver and all", Math.Ceiling(process.PeakWorkingSet64 / Megabyte), 350, " MB");
+        var peak = Math.Ceiling(process.PeakWorkingSet64 / Megabyte);
+        report.AtMost("peak memory, with the full album browsed at the end", peak, 350, " MB");
 
-        void Compare(string what, long before, long after) => report.AtMost(
-            $"{what}: {before} after {levels} levels, {after} after {2 * levels}", Math.Abs(after - before) * 100.0 / before, 10, "%");
+        void Compare(string what, long before, long after)
+        {
+            var change = Math.Abs(after - before) * 100.0 / before;
+            report.AtMost($"{what}: {before} after {levels} levels, {after} after {2 * levels}", change, 10, "%");
+        }
     }
 
     /// <summary>Both rounds end at the start of the same level, where the count is taken.</summary>
@@ -63,6 +69,21 @@ internal static class LongSession
         game.Host.Calls.Clear();
         var nodes = Scenes.Roots.Sum(root => root.Tree().Count());
         return new Census(nodes, renderer.GlObjectCount, GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <summary>From a level to the album, and down to its last page: the most pictures that the game ever shows in a row.</summary>
+    private static void BrowseAlbum(GameRig game, Renderer renderer)
+    {
+        game.Press("SettingButton");
+        game.Press("BackButton");
+        game.Press("CollectButton");
+        game.WaitFor<CollectDialog>();
+        for (var i = 0; i < WheelTurnsThroughAlbum; i++)
+        {
+            Input.Post(new WheelTurned(Screen.Size / 2, -1));
+            game.Step(frames: 3);
+            Draw(renderer);
+        }
     }
 
     private static void Draw(Renderer renderer)

@@ -7,13 +7,14 @@ namespace Quayside.Benchmarks;
 internal static class Starting
 {
     private const int Launches = 3;
+    private const int GreenLead = 40;
 
     public static void Measure(Report report, int level)
     {
         report.Heading("Starting");
         report.AtMost($"start button until a tapped boat of level {level} sails", FramesToPlayable(level), 60, " frames");
         if (OperatingSystem.IsLinux())
-            report.Note($"launch to the login button, on a virtual screen: {string.Join(", ", TimeLaunches().Select(s => $"{s:0.00} s"))}");
+            report.Note($"launch to the login button: {string.Join(", ", TimeLaunches().Select(s => $"{s:0.00} s"))}");
     }
 
     /// <summary>In a fresh run, where nothing of the level has been loaded or pooled.</summary>
@@ -45,10 +46,12 @@ internal static class Starting
             var clock = Stopwatch.StartNew();
             using var program = new RunningProgram(Assembly.Load("Quayside.Desktop"), screen, folder.Path);
             var window = new ProgramWindow(screen, program);
-            program.WaitUntil(() => window.ColourAt(onButton) is var (red, green, blue, _) && green > red + 40 && green > blue + 40);
+            program.WaitUntil(() => IsGreen(window.ColourAt(onButton)));
             yield return clock.Elapsed.TotalSeconds;
         }
     }
+
+    private static bool IsGreen(ByteColour colour) => colour.G > Math.Max(colour.R, colour.B) + GreenLead;
 
     private static Vector2 PointOnLoginButton()
     {

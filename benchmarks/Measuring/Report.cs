@@ -11,15 +11,18 @@ internal sealed class Report(TextWriter output)
     /// <summary>Opens a group of figures. Timings mean little on a busy machine, so its load is told where it is known.</summary>
     public void Heading(string text)
     {
-        var load = File.Exists(LoadFile) ? $" (load {File.ReadAllText(LoadFile).Split(' ')[0]} on {Environment.ProcessorCount} cores)" : "";
-        output.WriteLine($"\n{text}{load}");
+        if (File.Exists(LoadFile))
+            text += $" (load {File.ReadAllText(LoadFile).Split(' ')[0]} on {Environment.ProcessorCount} cores)";
+        output.WriteLine($"\n{text}");
     }
 
     public void Note(string text) => output.WriteLine($"        {text}");
 
-    public void AtMost(string what, double figure, double target, string unit) => Judge(what, figure, "at most", target, unit, figure <= target);
+    public void AtMost(string what, double figure, double target, string unit) =>
+        Judge(what, figure, "at most", target, unit, figure <= target);
 
-    public void AtLeast(string what, double figure, double target, string unit) => Judge(what, figure, "at least", target, unit, figure >= target);
+    public void AtLeast(string what, double figure, double target, string unit) =>
+        Judge(what, figure, "at least", target, unit, figure >= target);
 
     /// <summary>Gives the exit code.</summary>
     public int Conclude()

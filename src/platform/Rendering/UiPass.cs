@@ -5,6 +5,11 @@ namespace Quayside.Platform;
 /// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
 internal sealed class UiPass : IDisposable
 {
+    // Left to itself, Skia keeps every picture of the album twice over: decoded, and on the device. Texts grow with the window.
+    private const int DecodedBytesKept = 2 << 20;
+    private const int DeviceBytesKept = 16 << 20;
+    private const int DeviceBytesKeptPerPixel = 16;
+
     private readonly UiPainter _painter;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
@@ -15,6 +20,7 @@ internal sealed class UiPass : IDisposable
 
     public UiPass(SystemFonts fonts)
     {
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytesKept);
         _painter = new UiPainter(fonts);
         _functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _context = GRContext.CreateGl(_functions)
@@ -54,6 +60,7 @@ internal sealed class UiPass : IDisposable
         _target?.Dispose();
         var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
         _framebuffer = framebuffer;
+        _context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
         _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, GlFramebuffer.StencilBits, info);
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return _canvas = _surface.Canvas;
