@@ -71,7 +71,7 @@ internal static class LongSession
         return new Census(nodes, renderer.GlObjectCount, GC.GetTotalMemory(forceFullCollection: true));
     }
 
-    /// <summary>From a level to the album, and down to its last page: the most pictures that the game ever shows in a row.</summary>
+    /// <summary>From a level to the album, and down to its last page.</summary>
     private static void BrowseAlbum(GameRig game, Renderer renderer)
     {
         game.Press("SettingButton");
