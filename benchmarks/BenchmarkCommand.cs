@@ -33,7 +33,7 @@ internal static class BenchmarkCommand
         var report = new Report(Console.Out);
         var level = chosenLevel ?? BusiestLevel.Find(report);
         if (groups.Contains(Group.Memory))
-            LongSession.Measure(report);
+            LongPlay.Measure(report);
         if (groups.Contains(Group.Frames))
             WholeFrames.Measure(report, level);
         if (groups.Contains(Group.Logic))

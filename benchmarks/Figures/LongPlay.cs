@@ -6,7 +6,7 @@ namespace Quayside.Benchmarks;
 /// Plays all the levels twice over in one run, with the renderer and the mixer, to see whether anything piles up. Drawing
 /// every frame would take an hour, so most are skipped; the renderer's caches age by drawn frames, and only hold more for it.
 /// </summary>
-internal static class LongSession
+internal static class LongPlay
 {
     private const int FramesBetweenDrawings = 120;
     private const int WheelTurnsThroughAlbum = 150;
@@ -20,7 +20,7 @@ internal static class LongSession
         using var display = new OffscreenDisplay(540, 960);
         using var audio = AudioDevice.Open();
         var renderer = display.Renderer;
-        report.Heading($"A long session, on {renderer.DeviceName}");
+        report.Heading($"A hundred levels, on {renderer.DeviceName}");
         var setup = new GameSetup { Configure = options => options with { FontMetrics = renderer.Fonts, Audio = audio?.Output } };
         using var game = new GameRig(setup);
         game.FrameEnded += () =>
