@@ -5,9 +5,6 @@ namespace Quayside.Builder;
 /// <summary>The folders that the builder reads and writes: the checkout's, unless an option names others.</summary>
 internal static class Checkout
 {
-    /// <summary>The root of the keyed asset store, within the content folder.</summary>
-    public const string StoreFolder = "Resources_moved";
-
     private const string SolutionFile = "Quayside.slnx";
 
     /// <summary>Belongs to the root command and holds for every subcommand.</summary>

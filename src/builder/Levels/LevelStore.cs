@@ -35,5 +35,5 @@ internal sealed class LevelStore(string contentFolder)
     private void Write<T>(string address, T record) =>
         AtomicFile.Write(PathOf(address), Encoding.UTF8.GetBytes(GameJson.Write(record) + "\n"));
 
-    private string PathOf(string address) => Path.Combine(contentFolder, Checkout.StoreFolder, address);
+    private string PathOf(string address) => Path.Combine(contentFolder, GameApp.KeyedFolder, address);
 }

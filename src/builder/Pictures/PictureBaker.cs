@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using Quayside.Engine;
+using Quayside.Game;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,8 +12,7 @@ namespace Quayside.Builder;
 internal sealed class PictureBaker(string artFolder, string contentFolder)
 {
     private const string AlbumFolder = "Collect/";
-    private const string KeyedTextures = Checkout.StoreFolder + "/Textures";
-    private const string BuiltInResources = "Resources";
+    private const string KeyedTextures = GameApp.KeyedFolder + "/Textures";
 
     private static readonly SKPngEncoderOptions Smallest = new(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 9);
 
@@ -33,18 +34,12 @@ internal sealed class PictureBaker(string artFolder, string contentFolder)
     /// <summary>The album's pictures are loaded by key; all others are built-in resources.</summary>
     public string TargetOf(string source)
     {
-        var store = source.StartsWith(AlbumFolder, StringComparison.Ordinal) ? KeyedTextures : BuiltInResources;
+        var store = source.StartsWith(AlbumFolder, StringComparison.Ordinal) ? KeyedTextures : GameApp.BuiltInFolder;
         return Path.Combine(contentFolder, store, Path.ChangeExtension(source, ".png"));
     }
 
     /// <summary>Bakes one source. A source that cannot be drawn leaves its earlier PNG as it was.</summary>
-    public void Bake(string source)
-    {
-        var png = Render(Path.Combine(artFolder, source));
-        var target = TargetOf(source);
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        File.WriteAllBytes(target, png);
-    }
+    public void Bake(string source) => AtomicFile.Write(TargetOf(source), Render(Path.Combine(artFolder, source)));
 
     private static byte[] Render(string file)
     {

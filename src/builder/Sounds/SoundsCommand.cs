@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Quayside.Engine;
+using Quayside.Game;
 
 namespace Quayside.Builder;
 
@@ -17,7 +19,7 @@ internal static class SoundsCommand
             if (sounds.Count == 0)
                 throw new BuildException($"No sound matches \"{part}\".");
 
-            var store = Path.Combine(Checkout.ContentFolder(arguments), Checkout.StoreFolder);
+            var store = Path.Combine(Checkout.ContentFolder(arguments), GameApp.KeyedFolder);
             var mp3 = new Mp3Encoder(arguments.GetRequiredValue(lame));
             foreach (var sound in sounds)
                 Write(sound.Synthesise(), Path.Combine(store, sound.Address), mp3);
@@ -29,7 +31,6 @@ internal static class SoundsCommand
     private static void Write(Track track, string file, Mp3Encoder mp3)
     {
         var bytes = Path.GetExtension(file) == ".mp3" ? mp3.Encode(track) : WavEncoder.Encode(track);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file, bytes);
+        AtomicFile.Write(file, bytes);
     }
 }

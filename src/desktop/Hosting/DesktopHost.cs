@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quayside.Game;
 
 namespace Quayside.Desktop;
@@ -35,7 +34,7 @@ internal sealed class DesktopHost(string saveFolder, string? contentHost) : IHos
     private static void Answer(AndroidMsgTypeEnum type, string info) => Host.Send(
         nameof(AndroidBridge),
         nameof(AndroidBridge.ReceiveMsgFromAndroid),
-        JsonSerializer.Serialize(new { type = type.ToString(), info }));
+        GameJson.Write(new AndroidMsgData { type = type.ToString(), info = info }));
 
     private void ServeWaiting()
     {

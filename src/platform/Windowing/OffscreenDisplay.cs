@@ -20,8 +20,6 @@ public sealed class OffscreenDisplay : IDisposable
         return Renderer.CaptureScreen(Renderer.Width, Renderer.Height);
     }
 
-    public void SavePng(string file) => AtomicFile.Write(file, Snapshot().EncodePng());
-
     public void Dispose()
     {
         Renderer.Dispose();

@@ -55,13 +55,6 @@ public sealed class GameRig : EngineRig
     public static bool IsReachable(UiButton button) =>
         button.IsRunning && UiHitTest.Top(ScreenPointOf(button.Node))?.Node.InAncestors<UiButton>() == button;
 
-    /// <summary>Ends this run and starts the game again on the same preferences and files.</summary>
-    public GameRig Restart()
-    {
-        Dispose();
-        return new GameRig(Setup);
-    }
-
     /// <summary>From the start scene to the menu.</summary>
     public GameRig Login()
     {
