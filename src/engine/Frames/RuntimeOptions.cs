@@ -32,6 +32,9 @@ public sealed record RuntimeOptions
     /// <summary>The HTTPS host that serves remote content, as a name or an address; without one nothing is fetched.</summary>
     public string? ContentHost { get; init; }
 
+    /// <summary>How long a fetch from the content host may take, from the request to the last byte of its answer.</summary>
+    public TimeSpan ContentHostTimeLimit { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>A root to trust in place of the system's, for a server with a certificate of its own making.</summary>
     public X509Certificate2? TrustedCertificate { get; init; }
 

@@ -8,6 +8,9 @@ public static partial class DataMgr
     // The tutorial, and one level to cycle over.
     private const int ShortestOrder = 2;
 
+    // A list of level numbers, with room to spare; a host that sends more is not sending an order.
+    private const int LongestOrderBytes = 1024 * 1024;
+
     /// <summary>The level order: the file number of each player level in turn.</summary>
     public static List<int> realLevelList = BuiltInOrder();
 
@@ -21,8 +24,8 @@ public static partial class DataMgr
     }
 
     /// <summary>
-    /// Fetches the level order from the content host, if one is set, and puts it in force. A fetch that fails or brings an
-    /// unplayable order is logged and changes nothing.
+    /// Fetches the level order from the content host, if one is set, and puts it in force. A fetch that fails, runs out of
+    /// time or size, or brings an unplayable order is logged and changes nothing.
     /// </summary>
     public static async Promise LoadLevelConfigData()
     {
@@ -32,7 +35,8 @@ public static partial class DataMgr
         try
         {
             var address = RemoteOrderUrl(host);
-            var body = TextFile.FromUtf8(address.AbsoluteUri, await Web.Get(address));
+            var answer = await Web.Get(address, LongestOrderBytes, Runtime.Current.Options.ContentHostTimeLimit);
+            var body = TextFile.FromUtf8(address.AbsoluteUri, answer);
             realLevelList = Parse<List<int>>(body.Name, body, CheckOrder);
         }
         catch (AssetException failure)

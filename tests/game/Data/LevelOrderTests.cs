@@ -65,6 +65,24 @@ public sealed class LevelOrderTests
     }
 
     [Fact]
+    public void A_body_that_never_ends_is_cut_off_at_a_megabyte()
+    {
+        using var server = HttpsServer.Endless();
+        using var rig = Connect(server, server.Host);
+
+        Assert.Contains("longer than 1048576 bytes", FailToFetch(rig));
+    }
+
+    [Fact]
+    public void A_host_that_never_answers_is_given_up_at_the_time_limit()
+    {
+        using var server = HttpsServer.Silent();
+        using var rig = Connect(server, server.Host, timeLimit: TimeSpan.FromSeconds(0.2));
+
+        Assert.Contains("longer than 0.2 s", FailToFetch(rig));
+    }
+
+    [Fact]
     public void Without_a_host_nothing_is_fetched_or_logged()
     {
         using var rig = Connect(trusted: null, host: null);
@@ -91,12 +109,16 @@ public sealed class LevelOrderTests
         async Promise Download() => await ResMgr.LoadRemoteAB($"https://{server.Host}/bundle");
     }
 
-    private static EngineRig Connect(HttpsServer? trusted, string? host) => new(new RuntimeOptions
+    private static EngineRig Connect(HttpsServer? trusted, string? host, TimeSpan? timeLimit = null)
     {
-        ContentHost = host,
-        TrustedCertificate = trusted?.Certificate,
-        KeyedAssets = new AssetCatalog(new ContentOverlay().Remove(DataMgr.GuestUrl(13))),
-    });
+        var options = new RuntimeOptions
+        {
+            ContentHost = host,
+            TrustedCertificate = trusted?.Certificate,
+            KeyedAssets = new AssetCatalog(new ContentOverlay().Remove(DataMgr.GuestUrl(13))),
+        };
+        return new(timeLimit is { } limit ? options with { ContentHostTimeLimit = limit } : options);
+    }
 
     private static string FailToFetch(EngineRig rig)
     {
