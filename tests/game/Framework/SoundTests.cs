@@ -58,17 +58,33 @@ public sealed class SoundTests : FrameworkRig
     }
 
     [Fact]
-    public void A_keyed_clip_plays_when_it_has_loaded_and_a_missing_one_is_silence()
+    public void A_keyed_clip_plays_when_it_has_loaded()
     {
         _sounds.useAsyncAssetLoad = true;
         _sounds.PlaySound(SoundEnum.Win);
-        _sounds.PlayMusic("Sounds/missing.mp3");
         Assert.Empty(Voices);
 
         Step();
 
         Assert.Equal("Sounds/Win.mp3", Assert.Single(Voices).Clip);
         Assert.Empty(Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Music_that_is_not_there_leaves_the_music_that_plays_alone(bool keyed)
+    {
+        _sounds.useAsyncAssetLoad = keyed;
+        _sounds.PlayMusic(SoundEnum.BG, 0.5f);
+        Step();
+
+        _sounds.PlayMusic("Sounds/missing.mp3");
+        Step();
+
+        var music = Assert.Single(Voices);
+        Assert.Equal(("Sounds/BG.mp3", true, 0.5f), (music.Clip, music.IsPlaying, music.Gain));
+        Assert.Contains("Sounds/missing.mp3", Assert.Single(Log.Errors));
     }
 
     [Fact]

@@ -21,8 +21,15 @@ public sealed class SoundMgr : Component
 
     public void PlayMusic(SoundEnum soundEnum, float volume = 1) => PlayMusic(soundEnum.GetStr(), volume);
 
+    /// <summary>Plays a clip as the music in place of the one before, which goes on if the new clip is not there.</summary>
     public void PlayMusic(string soundPath, float volume = 1) => WithClip(soundPath, clip =>
     {
+        if (clip is null)
+        {
+            Log.Error($"Cannot load {soundPath}: the music clip is missing or unreadable, so the music that plays goes on.");
+            return;
+        }
+
         (musciPlayer.Clip, musciPlayer.Volume) = (clip, volume);
         musciPlayer.Play();
     });
