@@ -51,15 +51,16 @@ public sealed class DispatchTests : LanTest
     }
 
     [Fact]
-    public void Data_shorter_than_an_empty_frame_is_dropped()
+    public void The_body_is_what_lies_between_the_header_and_the_last_two_bytes_and_data_without_a_flag_is_dropped()
     {
         HearAll();
-        var empty = Hex("0102 01 00 00000000 FFFF");
+        var frame = Hex("0102 03 01 00000001 61 FFFF");
 
-        for (var length = 0; length <= empty.Length; length++)
-            SocketInfoMgr.OnReceiveByteData(empty[..length], length);
+        foreach (var length in new[] { 0, 3, 4, 9, 10, 11 })
+            SocketInfoMgr.OnReceiveByteData(frame[..length], length);
 
-        Assert.Equal([(ServerMsgEnum.PlayOrStopVideo, "", false, 10)], Heard);
+        var change = ServerMsgEnum.PCStateChange;
+        Assert.Equal([(change, "", true, 4), (change, "", true, 9), (change, "", true, 10), (change, "a", true, 11)], Heard);
     }
 
     [Fact]

@@ -18,10 +18,13 @@ public static class SocketInfoMgr
     public static byte[] SpawnSocketInfoBytes(ServerMsgEnum type, object data) =>
         type == ServerMsgEnum.PlayOrStopVideo ? Frame.Request(type, Encoding.UTF8.GetBytes(GameJson.Write(data))) : [];
 
-    /// <summary>Dispatches one frame. Data too short to be a frame is dropped.</summary>
+    /// <summary>
+    /// Dispatches one frame. Data too short for a body is dispatched with an empty one; data too short to name a type and
+    /// a flag is dropped.
+    /// </summary>
     public static void OnReceiveByteData(byte[] data, object? param)
     {
-        if (data.Length < Frame.EmptyBytes)
+        if (data.Length < Frame.ShortestReadable)
             return;
 
         var (type, isAnswer, body) = (Frame.TypeOf(data), Frame.IsAnswer(data), Frame.BodyOf(data));

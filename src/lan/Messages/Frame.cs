@@ -17,6 +17,9 @@ internal static class Frame
 
     private const int TypeOffset = 2;
     private const int FlagOffset = 3;
+
+    /// <summary>The least that names a type and an answer flag; anything shorter says nothing that can be dispatched.</summary>
+    public const int ShortestReadable = FlagOffset + 1;
     private const int LengthOffset = 4;
     private const byte RequestFlag = 0;
     private const byte AnswerFlag = 1;
@@ -32,8 +35,10 @@ internal static class Frame
 
     public static bool IsAnswer(byte[] frame) => frame[FlagOffset] == AnswerFlag;
 
-    /// <summary>Whatever lies between header and trailer, whatever length the header declares.</summary>
-    public static byte[] BodyOf(byte[] frame) => frame[HeaderBytes..^TrailerBytes];
+    /// <summary>
+    /// Whatever lies between header and trailer, whatever length the header declares: nothing when the two overlap.
+    /// </summary>
+    public static byte[] BodyOf(byte[] frame) => frame.Length <= EmptyBytes ? [] : frame[HeaderBytes..^TrailerBytes];
 
     /// <summary>The body length that a stream's first header declares, or null while that header is incomplete.</summary>
     public static int? DeclaredLength(ReadOnlySpan<byte> bytes) =>
