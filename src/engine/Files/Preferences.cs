@@ -10,6 +10,8 @@ namespace Quayside.Engine;
 /// </summary>
 public sealed class Preferences
 {
+    private const string KeptSuffix = ".damaged-";
+
     private static readonly JsonSerializerOptions Readable = new()
     {
         WriteIndented = true,
@@ -21,6 +23,10 @@ public sealed class Preferences
     private string? _file;
     private bool _changed;
     private bool _failureLogged;
+
+    // The file as it was read, until a value of it turns out to be unusable and it is kept beside the save.
+    private byte[]? _asRead;
+    private string? _keptAs;
 
     public static Preferences Current => Runtime.Current.Options.Preferences;
 
@@ -45,7 +51,10 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
-    /// <summary>The stored number, or <paramref name="fallback"/> when the key is missing or holds another kind.</summary>
+    /// <summary>
+    /// The stored number, or <paramref name="fallback"/> when the key is missing or holds another kind. A value of another
+    /// kind is kept aside with <see cref="KeepUnusable"/> and dropped.
+    /// </summary>
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     /// <inheritdoc cref="GetInt"/>
@@ -65,6 +74,36 @@ public sealed class Preferences
     public void SetString(string key, string value) => Set(key, value);
 
     public void Delete(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>
+    /// Keeps a stored value that cannot be used, before it is dropped, in a copy of the file as it was read, and logs one
+    /// warning that names the value and the copy. The first such value of a run makes the copy, and the others share it.
+    /// </summary>
+    public void KeepUnusable(string name, string fault)
+    {
+        if (_asRead is not null && _file is not null)
+        {
+            try
+            {
+                var aside = FreeNameBeside(_file);
+                AtomicFile.Write(aside, _asRead);
+                (_keptAs, _asRead) = (aside, null);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The value survives only in the file, which must then not be written over.
+                Log.Error(
+                    $"The saved value of {name} is unusable ({fault}), and the save file {_file} cannot be kept aside, so " +
+                    $"nothing will be saved in this run: {failure.Message}");
+                _file = null;
+                return;
+            }
+        }
+
+        Log.Warning(_keptAs is null
+            ? $"The saved value of {name} is unusable, so it was dropped: {fault}"
+            : $"The saved value of {name} is unusable, so it was dropped and the save file as it was is kept as {_keptAs}: {fault}");
+    }
 
     /// <summary>Writes the file if a value has changed. A failure is logged once, and the next change tries again.</summary>
     public void Flush()
@@ -96,12 +135,15 @@ public sealed class Preferences
     {
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(File.ReadAllText(file), Readable)
+            _asRead = File.ReadAllBytes(file);
+            using var text = new StreamReader(new MemoryStream(_asRead), detectEncodingFromByteOrderMarks: true);
+            _values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text.ReadToEnd(), Readable)
                 ?? throw new JsonException("It holds no values.");
         }
         catch (JsonException failure)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+            _asRead = null;
+            var aside = FreeNameBeside(file);
             File.Move(file, aside);
             Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {failure.Message}");
         }
@@ -113,9 +155,14 @@ public sealed class Preferences
             return fallback;
         if (stored is JsonValue entry && entry.TryGetValue(out T? value) && (value is not float real || float.IsFinite(real)))
             return value;
-        Log.Warning($"The saved value of {key} is unusable, so its default stands: {stored?.ToJsonString() ?? "null"}");
+        KeepUnusable(key, stored?.ToJsonString() ?? "null");
+        Delete(key);
         return fallback;
     }
+
+    // A name that no earlier kept file has, so that none is replaced.
+    private static string FreeNameBeside(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}{KeptSuffix}{n}").First(name => !Path.Exists(name));
 
     private void Set(string key, JsonNode value)
     {

@@ -56,8 +56,7 @@ public sealed class PlayerData
     /// <summary>Loads every value, renews the daily allowances on a new day, and records the time of this start.</summary>
     public static void Prase()
     {
-        foreach (var (name, value) in Values())
-            Load(name, value);
+        ins.RecoverLevels([.. Values().Where(entry => !Load(entry.Name, entry.Value)).Select(entry => entry.Value)]);
 
         var now = Clock.Now.Ticks;
         if (Tool.IsLatterDay(ins.lastLoginTicks.Value, now))
@@ -83,8 +82,11 @@ public sealed class PlayerData
             .Select(field => (field.Name, (IPersisted)field.GetValue(ins)!)),
     ];
 
-    private static void Load(string name, IPersisted value)
+    /// <summary>Loads one value. False when its saved form could not be used, and was kept aside and dropped.</summary>
+    private static bool Load(string name, IPersisted value)
     {
+        var store = Preferences.Current;
+        var saved = value.saveName is { } key && store.Has(key);
         string? fault;
         try
         {
@@ -96,10 +98,15 @@ public sealed class PlayerData
             fault = failure.Message;
         }
 
-        if (fault is null)
-            return;
-        Log.Warning($"The saved value of {name} is unusable, so its default stands: {fault}");
-        value.Delete();
+        if (fault is not null)
+        {
+            store.KeepUnusable(name, fault);
+            value.Delete();
+            return false;
+        }
+
+        // The store drops on its own a value of another kind, such as a text where a number belongs.
+        return !saved || store.Has(value.saveName!);
     }
 
     private string? FaultOf(IPersisted value) => value switch
@@ -112,6 +119,19 @@ public sealed class PlayerData
         Data<int> { Value: < 1 } level when level == curLevel || level == maxLevel => $"there is no level {level.Value}",
         _ => null,
     };
+
+    /// <summary>
+    /// Recovers a level that could not be used from the other, so that a player who has come far does not start again at
+    /// the first level, and the highest level reached is not left below the current one.
+    /// </summary>
+    private void RecoverLevels(List<IPersisted> unusable)
+    {
+        var (current, highest) = (unusable.Contains(curLevel), unusable.Contains(maxLevel));
+        if (current && !highest)
+            curLevel.Value = maxLevel.Value;
+        else if (highest && !current)
+            maxLevel.Value = curLevel.Value;
+    }
 
     private void BeginNewDay()
     {

@@ -73,6 +73,45 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Unusable_values_are_dropped_after_one_copy_of_the_file_as_it_was_is_kept_beside_it()
+    {
+        _folder.Write("save/preferences.json.damaged-1", "earlier");
+        // A byte order mark, such as some editors leave, is kept in the copy too.
+        byte[] asRead = [0xEF, 0xBB, 0xBF, .. """{"level": "seven", "album": 12, "volume": 0.5}"""u8];
+        File.WriteAllBytes(SaveFile, asRead);
+        var store = Preferences.Open(SaveFile);
+
+        Assert.Equal((1, "{}", 0.5f), (store.GetInt("level", 1), store.GetString("album", "{}"), store.GetFloat("volume")));
+        Assert.Equal((1, "{}"), (store.GetInt("level", 1), store.GetString("album", "{}")));
+        store.Flush();
+
+        var kept = $"{SaveFile}.damaged-2";
+        Assert.Collection(
+            _log.Warnings,
+            warning => Assert.True(warning.Contains("level") && warning.Contains(kept), warning),
+            warning => Assert.True(warning.Contains("album") && warning.Contains(kept), warning));
+        Assert.Equal(asRead, File.ReadAllBytes(kept));
+        Assert.Equal(3, Directory.GetFiles(_folder.PathOf("save")).Length);
+        var again = Preferences.Open(SaveFile);
+        Assert.Equal((false, false, 0.5f), (again.Has("level"), again.Has("album"), again.GetFloat("volume")));
+    }
+
+    [Fact]
+    public void A_value_whose_file_cannot_be_kept_aside_leaves_the_file_as_it_was()
+    {
+        const string AsRead = """{"level": "seven", "volume": 0.5}""";
+        var store = Preferences.Open(_folder.Write("save/preferences.json", AsRead));
+        Directory.CreateDirectory($"{SaveFile}.damaged-1.tmp");
+
+        Assert.Equal(1, store.GetInt("level", 1));
+        store.SetFloat("volume", 1);
+        store.Flush();
+
+        Assert.Contains("nothing will be saved", Assert.Single(_log.Errors));
+        Assert.Equal(AsRead, File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_the_values_are_saved_when_it_can()
     {
         var obstacle = _folder.Write("save", "a file where the folder should be");

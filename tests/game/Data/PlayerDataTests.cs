@@ -68,6 +68,35 @@ public sealed class PlayerDataTests() : FrameworkRig(new RuntimeOptions { Now = 
         Assert.Empty(Player.collectedItemDict.Value);
     }
 
+    [Theory]
+    [InlineData("abc", 7, 7, 7)]
+    [InlineData(12.5, 7, 7, 7)]
+    [InlineData(0, 7, 7, 7)]
+    [InlineData(9, "abc", 9, 9)]
+    [InlineData(0, "abc", 1, 1)]
+    [InlineData(30, 5, 30, 5)]
+    public void A_level_that_cannot_be_used_is_recovered_from_the_other(object current, object highest, int resumed, int reached)
+    {
+        Put("curLevel", current);
+        Put("maxLevel", highest);
+
+        PlayerData.Prase();
+
+        Assert.Equal((resumed, reached), (Player.curLevel.Value, Player.maxLevel.Value));
+        Assert.Equal((resumed, reached), (Store.GetInt("curLevel", 1), Store.GetInt("maxLevel", 1)));
+        Assert.Equal(new[] { current, highest }.Count(level => level is not (int and >= 1)), Log.Warnings.Count);
+
+        static void Put(string key, object stored)
+        {
+            if (stored is int number)
+                Store.SetInt(key, number);
+            else if (stored is double fraction)
+                Store.SetFloat(key, (float)fraction);
+            else
+                Store.SetString(key, (string)stored);
+        }
+    }
+
     [Fact]
     public void Deleting_resets_one_value_or_all_and_tells_the_listeners()
     {

@@ -96,4 +96,33 @@ public sealed class DamagedContentTests
             Assert.Equal(1, game.Player.curLevel.Value);
         }
     }
+
+    [Theory]
+    [InlineData("\"abc\"", """ "{\"杭州\":\"西湖\"}" """)]
+    [InlineData("12.5", """{"杭州":["西湖"]}""")]
+    public void Damaged_values_are_kept_aside_together_and_the_player_goes_on_from_the_highest_level_reached(
+        string level, string album)
+    {
+        using var folder = new TempFolder();
+        var save = folder.Write(
+            "preferences.json",
+            $$"""{"maxLevel": 7, "curLevel": {{level}}, "collectedItemDict": {{album}}, "soundSwitch": "false"}""");
+        var asRead = File.ReadAllText(save);
+        using var log = new LogRecorder();
+        using var game = new GameRig(new GameSetup { Preferences = Preferences.Open(save) }).Login();
+        game.Press("StartButton");
+        game.WaitForLevel();
+
+        var kept = $"{save}.damaged-1";
+        Assert.Equal([save, kept], Directory.GetFiles(folder.Path).Order());
+        Assert.Equal(asRead, File.ReadAllText(kept));
+        Assert.Collection(
+            log.Warnings.Where(warning => warning.Contains("saved value")),
+            warning => Assert.True(warning.Contains("curLevel") && warning.Contains(kept), warning),
+            warning => Assert.True(warning.Contains("collectedItemDict") && warning.Contains(kept), warning));
+        Assert.Equal("关卡 7", game.Screen<GameBoard>()!.levelText.Text);
+        Assert.Equal((7, false), (game.Player.maxLevel.Value, game.Player.soundSwitch.Value));
+        var saved = Preferences.Open(save);
+        Assert.Equal((7, false), (saved.GetInt("curLevel"), saved.Has("collectedItemDict")));
+    }
 }
