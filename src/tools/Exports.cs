@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Quayside.Tools;
@@ -7,8 +8,14 @@ public static class Exports
 {
     private const string TableFolder = "Excel";
 
-    /// <summary>A file was written; the path is from the data folder.</summary>
-    public static event Action<string>? Written;
+    // No picker, loader or listing looks for this ending, so the game never takes a kept copy for a level or a page.
+    private const string KeptEnding = ".previous";
+
+    /// <summary>
+    /// A file was written; the paths are from the data folder. The second is where the file that it replaced was kept,
+    /// if there was one with other content.
+    /// </summary>
+    public static event Action<string, string?>? Written;
 
     public static string SeatTable(int level) => $"{TableFolder}/游客数量参照表{level}.txt";
 
@@ -19,14 +26,40 @@ public static class Exports
     /// <summary>In the keyed store, so that the game plays what is exported there at once.</summary>
     public static string InStore(string address) => $"{GameApp.KeyedFolder}/{address}";
 
-    /// <summary>Creates or replaces the file, as UTF-8 with a byte-order mark.</summary>
+    /// <summary>Where the last version of a file that an export replaced is kept: beside it, one for each file.</summary>
+    public static string KeptCopy(string file) => file + KeptEnding;
+
+    /// <summary>Whether writing the text would replace a file that holds something else.</summary>
+    internal static bool WouldReplace(string file, string text) => Differs(Previous(file), Encode(text));
+
+    /// <summary>
+    /// Creates or replaces the file, as UTF-8 with a byte-order mark. A file with other content is first copied to
+    /// <see cref="KeptCopy"/>, over the copy that an earlier export kept there, so that one step back is always possible.
+    /// </summary>
     internal static void Write(string file, string text)
     {
-        var path = Path.Combine(Runtime.Current.Options.DataFolder, file);
-        AtomicFile.Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
-        Written?.Invoke(file);
+        var (previous, bytes) = (Previous(file), Encode(text));
+        string? kept = null;
+        if (Differs(previous, bytes))
+        {
+            // Kept before the file is replaced: if keeping fails, nothing has been lost.
+            kept = KeptCopy(file);
+            AtomicFile.Write(PathOf(kept), previous);
+        }
+
+        AtomicFile.Write(PathOf(file), bytes);
+        Written?.Invoke(file, kept);
     }
 
     internal static void WriteTable<T>(string file, IEnumerable<T> rows) =>
         Write(file, string.Concat(rows.Select(row => $"{row}\n")));
+
+    private static byte[]? Previous(string file) => File.Exists(PathOf(file)) ? File.ReadAllBytes(PathOf(file)) : null;
+
+    private static bool Differs([NotNullWhen(true)] byte[]? previous, byte[] bytes) =>
+        previous is not null && !previous.AsSpan().SequenceEqual(bytes);
+
+    private static string PathOf(string file) => Path.Combine(Runtime.Current.Options.DataFolder, file);
+
+    private static byte[] Encode(string text) => [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)];
 }

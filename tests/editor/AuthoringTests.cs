@@ -78,9 +78,23 @@ public sealed class AuthoringTests : IDisposable
     }
 
     [Fact]
+    public void The_log_says_where_a_replaced_level_is_kept()
+    {
+        var level = Exports.InStore(DataMgr.LevelUrl(2));
+        var shipped = File.ReadAllBytes(_content.PathOf(level));
+
+        _editor.Click("+ Cabin", "Level", "exportDataJson");
+        _editor.Step();
+
+        var kept = Exports.KeptCopy(level);
+        Assert.Contains(Scenes.All<UiText>(), text => text.Text == $"Wrote {level}; the previous one is in {kept}");
+        Assert.Equal(shipped, File.ReadAllBytes(_content.PathOf(kept)));
+    }
+
+    [Fact]
     public void A_level_with_hundreds_of_travellers_too_many_takes_one_line_of_the_log()
     {
-        _editor.Click("exportDataJson", "Level checker", "action");
+        _editor.Click("+ Cabin", "Level", "exportDataJson", "Level checker", "action");
         _editor.RunUntil(() => _editor.Log.Infos.Contains("关卡正确：50"));
         _editor.Step();
 

@@ -57,6 +57,25 @@ public sealed class CollectMakerTests : ToolRig
     }
 
     [Fact]
+    public void An_empty_page_leaves_a_page_alone_and_a_replacement_keeps_the_page_that_it_replaced()
+    {
+        var file = Exports.InStore(DataMgr.CollectItemUrl("杭州"));
+        var shipped = Ship(file);
+        _maker.area = "杭州";
+        _maker.Node.AddChildren(Kit.Box("frame", 200, 100));
+        Press(ref _maker.exportDataJson);
+        Assert.Equal(shipped, BytesOf(file));
+        Assert.Contains(file, Assert.Single(Log.Errors));
+
+        var bridge = new Sprite(new Texture(1, 1) { Name = "a/桥.png" });
+        _maker.Node.AddChildren(Kit.Box("picture", 20, 20).With(new UiImage { Sprite = bridge }));
+        Press(ref _maker.exportDataJson);
+
+        Assert.Equal("桥", Assert.Single(GameJson.Read<CollectItemData>(Exported(file))!.collectPieceDatas).placeName);
+        Assert.Equal(shipped, BytesOf(Exports.KeptCopy(file)));
+    }
+
+    [Fact]
     public void A_missing_picture_spoils_only_its_piece_and_a_broken_file_spoils_nothing()
     {
         Files.Remove("Textures/Collect/杭州/断桥.png");

@@ -101,6 +101,33 @@ public sealed class LevelMakerTests : ToolRig
         Assert.Equal("", Exported("Excel/游客数量参照表0.txt"));
     }
 
+    [Fact]
+    public void An_empty_maker_leaves_a_level_alone_and_a_replacement_keeps_the_level_that_it_replaced()
+    {
+        var (file, unused) = (Exports.InStore(DataMgr.LevelUrl(2)), Exports.InStore(DataMgr.LevelUrl(60)));
+        var shipped = Ship(file);
+        foreach (var number in new[] { 60, 2 })
+        {
+            _maker.level = number;
+            Press(ref _maker.exportDataJson);
+        }
+
+        Assert.Empty(GameJson.Read<LevelData>(Exported(unused))!.boatDatas);
+        Assert.Equal(shipped, BytesOf(file));
+        Assert.Null(BytesOf(Exports.KeptCopy(file)));
+        Assert.Contains(file, Assert.Single(Log.Errors));
+
+        Load(TestLevel.Row(Red));
+        _maker.level = 2;
+        Press(ref _maker.exportDataJson);
+        Assert.Single(GameJson.Read<LevelData>(Exported(file))!.boatDatas);
+        Assert.Equal(shipped, BytesOf(Exports.KeptCopy(file)));
+
+        // The same export again replaces nothing, so what is kept is still the level before.
+        Press(ref _maker.exportDataJson);
+        Assert.Equal(shipped, BytesOf(Exports.KeptCopy(file)));
+    }
+
     /// <summary>The level with its angles to the hundredth of a degree that shipped files have.</summary>
     private static string Rounded(string json)
     {

@@ -54,4 +54,14 @@ public class ToolRig : EngineRig
     }
 
     protected void Obstruct(string folder) => _data.Write(folder, "a file where the folder should be");
+
+    /// <summary>Puts a shipped file into the data folder, where the editor finds it, and gives its bytes.</summary>
+    protected byte[] Ship(string file)
+    {
+        File.Copy(Path.Combine(Repository.Content, file), _data.Write(file, ""), overwrite: true);
+        return File.ReadAllBytes(_data.PathOf(file));
+    }
+
+    /// <summary>The bytes of a file in the data folder; none while there is no such file.</summary>
+    protected byte[]? BytesOf(string file) => File.Exists(_data.PathOf(file)) ? File.ReadAllBytes(_data.PathOf(file)) : null;
 }

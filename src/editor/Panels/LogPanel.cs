@@ -90,5 +90,6 @@ internal sealed class LogPanel : UiComponent
             _arrived.Enqueue((firstLine, colour));
     }
 
-    private void OnExported(string file) => _arrived.Enqueue(($"Wrote {file}", Theme.Good));
+    private void OnExported(string file, string? kept) =>
+        _arrived.Enqueue((kept is null ? $"Wrote {file}" : $"Wrote {file}; the previous one is in {kept}", Theme.Good));
 }

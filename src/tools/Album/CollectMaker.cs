@@ -58,7 +58,17 @@ public sealed class CollectMaker : AuthoringTool
         if (string.IsNullOrWhiteSpace(area) || area.IndexOfAny(['/', '\\', ':', '\0']) >= 0)
             throw new InvalidDataException($"Not exported: the area \"{area}\" cannot name a file in the album's folder.");
         SaveCurCollectData();
-        Exports.Write(Exports.InStore(DataMgr.CollectItemUrl(area)), GameJson.Write(collectItemData));
+        var (file, json) = (Exports.InStore(DataMgr.CollectItemUrl(area)), GameJson.Write(collectItemData));
+
+        // The album would show that area's page blank.
+        if (collectItemData.collectPieceDatas.Count == 0 && Exports.WouldReplace(file, json))
+        {
+            throw new InvalidDataException(
+                $"Not exported: the page has no pictures, and {file} holds a page. To change that page, pick it under "
+                + "关卡json文件 and press 使用搜集物数据初始化 first; to make a new one, set 当前区域名 to an area without a page.");
+        }
+
+        Exports.Write(file, json);
     }
 
     private void Load(CollectItemData page)

@@ -105,7 +105,18 @@ public sealed partial class LevelMaker : AuthoringTool
 
         // A file that the game would refuse must not replace one that it plays.
         DataChecks.Check(levelData);
-        Exports.Write(Exports.InStore(DataMgr.LevelUrl(levelData.level)), GameJson.Write(levelData));
+        var (file, json) = (Exports.InStore(DataMgr.LevelUrl(levelData.level)), GameJson.Write(levelData));
+
+        // A fresh maker is numbered for a shipped level: its export would leave that level with travellers and no boat.
+        if (levelData.boatDatas.Count + levelData.cabinDatas.Count + levelData.conveyorBeltDatas.Count == 0
+            && Exports.WouldReplace(file, json))
+        {
+            throw new InvalidDataException(
+                $"Not exported: the maker has no boats, cabins or belts, and {file} holds a level. To change that level, "
+                + "pick it under 关卡json文件 and press 使用船只数据初始化 first; to make a new one, set 关卡数 to a file that is not there.");
+        }
+
+        Exports.Write(file, json);
     }
 
     private void ExportSeatTable()

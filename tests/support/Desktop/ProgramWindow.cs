@@ -29,6 +29,9 @@ public sealed class ProgramWindow
     /// <summary>Presses and releases with no time between, as a trackpad does.</summary>
     public void Click(Vector2 point) => AtPointer(point, "mousedown", 1, "mouseup", 1);
 
+    /// <summary>Moves the pointer there, so that what lights up under it shows.</summary>
+    public void PointAt(Vector2 point) => AtPointer(point);
+
     public void TurnWheelAway(Vector2 point) => AtPointer(point, "click", 4);
 
     /// <summary>Presses keys by their X names, such as "a" or "Return".</summary>
