@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Lights up the place that the level has earned, tells how much of its area is left, and offers the next level or the menu.</summary>
+/// <summary>Lights up the place that the level has earned, tells what is left of its area, and offers the next level.</summary>
 public sealed class WinDialog : Dialog
 {
     public UiRichText resultText = null!;
