@@ -26,7 +26,7 @@ public sealed class WonLevelTests : IDisposable
             Assert.Equal((Won + 1, Won + 1), (saved.GetInt("curLevel"), saved.GetInt("maxLevel")));
             Assert.Contains($"\"{FirstArea.places[0]}\"", saved.GetString("collectedItemDict"));
 
-            // Behind the dialog the board still shows the level that was won, and its tip and labels stay put.
+            // Behind the dialog the board still shows the level that was won, with its area and its place.
             game.RunFor(seconds);
             var board = game.Screen<GameBoard>()!;
             Assert.Equal($"关卡 {Won}", board.levelText.Text);
