@@ -14,6 +14,7 @@ public static class GameStatics
         AudioMgr.ins = null!;
         UIMgr.Reset();
         DebugPanel.ins = null!;
+        WinDialog.Reset();
         JoyStick.ins = null!;
         CameraFollower.ins = null!;
         CameraFollower2D.ins = null!;

@@ -1,9 +1,11 @@
+using Quayside.Platform;
+
 namespace Quayside.Desktop.Tests;
 
 public sealed class RealPlayTests : IDisposable
 {
-    /// <summary>The album's place that the first win collects.</summary>
-    private const string FirstPlace = "断桥";
+    /// <summary>The album's place that the first win collects, and its area.</summary>
+    private const string FirstPlace = "断桥", FirstArea = "杭州";
 
     private readonly TempFolder _save = new();
 
@@ -18,19 +20,43 @@ public sealed class RealPlayTests : IDisposable
         game.LogIn();
         game.Window.Click(Notes.Menu.Button("StartButton"));
         game.WaitFor(Notes.Tutorial);
-
-        // The tutorial takes only the tap that it asks for, and the boats after it may go in any order.
-        var turn = 0;
-        game.Program.WaitUntil(() => game.Saved.Contains(FirstPlace) || TapNextBoat(), "the level is won");
+        PlayTheTutorialToItsWin(game);
 
         game.WaitFor(Notes.Win);
+        Assert.Contains(FirstPlace, game.Saved);
         Assert.DoesNotContain(game.Program.Complaints, line => line.StartsWith("error:"));
+    }
 
-        bool TapNextBoat()
+    [LinuxTheory]
+    [InlineData(0.3, false)]
+    [InlineData(1.5, false)]
+    [InlineData(3.5, false)]
+    [InlineData(1.5, true)]
+    public void A_game_killed_or_closed_soon_after_a_win_starts_again_with_the_level_passed_and_its_place_recorded(
+        double seconds,
+        bool closed)
+    {
+        using (var game = new RealGame(_save.Path))
         {
-            game.Window.Click(Notes.Boats[turn++ % Notes.Boats.Count]);
-            return false;
+            game.LogIn();
+            game.Window.Click(Notes.Menu.Button("StartButton"));
+            game.WaitFor(Notes.Tutorial);
+            PlayTheTutorialToItsWin(game);
+
+            // Before any button of the win dialog can be pressed; leaving the block kills the program.
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            if (closed)
+            {
+                game.Window.Close();
+                Assert.Equal(0, game.Program.WaitForExit());
+            }
         }
+
+        AssertTheFirstLevelIsPassed();
+        using var again = new RealGame(_save.Path);
+        again.LogIn();
+        AssertTheFirstLevelIsPassed();
+        Assert.DoesNotContain(again.Program.Complaints, line => line.StartsWith("error:") || line.Contains("unusable"));
     }
 
     [LinuxFact]
@@ -43,5 +69,28 @@ public sealed class RealPlayTests : IDisposable
 
         Assert.Equal(0, game.Program.WaitForExit());
         Assert.Contains(game.Program.Complaints, line => line.Contains($"Cannot write the save file {blocked}"));
+    }
+
+    /// <summary>
+    /// Taps the boats in turn until the game logs its win. The tutorial takes only the tap that it asks for, and the boats
+    /// after it may go in any order.
+    /// </summary>
+    private static void PlayTheTutorialToItsWin(RealGame game)
+    {
+        var turn = 0;
+        game.Program.WaitUntil(() => game.Program.Complaints.Contains("warning: win") || TapNextBoat(), "the level is won");
+
+        bool TapNextBoat()
+        {
+            game.Window.Click(Notes.Boats[turn++ % Notes.Boats.Count]);
+            return false;
+        }
+    }
+
+    private void AssertTheFirstLevelIsPassed()
+    {
+        var saved = Preferences.Open(Path.Combine(_save.Path, DesktopProgram.SaveFileName));
+        Assert.Equal((2, 2), (saved.GetInt("curLevel"), saved.GetInt("maxLevel")));
+        Assert.Equal($$"""{"{{FirstArea}}":["{{FirstPlace}}"]}""", saved.GetString("collectedItemDict"));
     }
 }

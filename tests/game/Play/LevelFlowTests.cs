@@ -149,4 +149,28 @@ public sealed class LevelFlowTests
         Assert.Equal(["login fail code is :7"], game.Log.Errors);
         Assert.Single(game.Audio.Voices, voice => voice.IsPlaying);
     }
+
+    [Theory]
+    [InlineData("win", "SettingButton", "ContinueButton")]
+    [InlineData("win", "CollectWidget", "CloseButton")]
+    [InlineData("revive", "SettingButton", "ContinueButton")]
+    [InlineData("revive", "CollectWidget", "CloseButton")]
+    public void The_end_of_a_level_that_comes_while_a_dialog_is_open_shows_when_it_is_closed(string end, string open, string shut)
+    {
+        // The boat that decides the level is still under way when the dialog opens.
+        var (level, deciding) = end == "win" ? (Row(Red), 0) : (Levels.RedsFirst(blueBoats: 4), 3);
+        using var game = GameRig.Playing(level);
+        game.Park(game.Boats.Take(deciding));
+        game.Tap(game.Boats[deciding]);
+        game.Press(open);
+        Dialog opened = open == "SettingButton" ? game.WaitFor<SettingDialog>() : game.WaitFor<CollectDialog>();
+        game.RunUntil(() => game.State is GameStateEnum.GameEnd or GameStateEnum.Pause);
+        game.RunFor(2);
+
+        Assert.Equal([opened], game.Shown<Dialog>());
+        game.Press(shut);
+        BaseUI verdict = end == "win" ? game.WaitFor<WinDialog>() : game.WaitFor<RebornDialog>();
+        Assert.False(opened.Node.Active);
+        Assert.Same(verdict, UIMgr.CurDialog);
+    }
 }

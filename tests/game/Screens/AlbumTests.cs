@@ -42,11 +42,12 @@ public sealed class AlbumTests
         Assert.InRange(Light(win.collectItem, FirstArea.places[0]), 0.3f, 0.6f);
         Assert.Equal(0, Light(win.collectItem, FirstArea.places[1]));
         Assert.Null(game.Button("NextLevelButton"));
-        Assert.Equal(0, Light(albumPage, FirstArea.places[0]));
+
+        // The place was recorded when the level was won, and the album follows at once.
+        Assert.Equal((1, 0), (Light(albumPage, FirstArea.places[0]), Light(albumPage, FirstArea.places[1])));
 
         game.Press("CloseButton");
         Assert.Equal($"{FirstArea.area}打卡点还剩{FirstArea.places.Count() - 1}个", win.resultText.Text);
-        Assert.Equal((1, 0), (Light(albumPage, FirstArea.places[0]), Light(albumPage, FirstArea.places[1])));
         Assert.Equal((4, 4), (game.Player.curLevel.Value, game.Player.maxLevel.Value));
         Assert.NotNull(game.Screen<StartBoard>());
     }

@@ -49,4 +49,36 @@ public sealed class LabelTests
         game.Tap(game.Boats[0]);
         Assert.True(game.Boats[0].moving.Value);
     }
+
+    [Fact]
+    public void The_tip_of_level_two_also_holds_boat_taps_back_when_level_two_comes_again_in_the_same_run()
+    {
+        using var game = GameRig.Playing(TestLevel.Row(Red, Green), playerLevel: 2);
+        var tip = game.WaitFor<HardTipLabel>();
+        game.RunUntil(() => !tip.Node.Active);
+        game.Park(game.Boats);
+        game.Press("CloseButton");
+
+        // Back to the tutorial by the debug panel, and from its win on to level two once more.
+        UIMgr.SwitchDebugPanel(true);
+        game.RunFor(0.5f);
+        game.Tap(GameRig.ScreenPointOf(game.Screen<UiInput>()!.Node));
+        Input.Post(new TextTyped("1"));
+        game.Press("JumpButton");
+        game.Press("CloseButton");
+        game.WaitForLevel();
+        game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
+        game.RunUntil(() => game.Scene.IsGaming);
+        Assert.IsType<WinDialog>(new OrdinaryPlayer(game).PlayToVerdict());
+        Assert.Null(game.Screen<HardTipLabel>());
+        game.Press("NextLevelButton");
+        game.WaitForLevel();
+
+        Assert.Same(tip, game.WaitFor<HardTipLabel>());
+        game.Tap(game.Boats[0]);
+        Assert.False(game.Boats[0].moving.Value);
+        game.RunUntil(() => !tip.Node.Active, limitSeconds: 2.3f);
+        game.Tap(game.Boats[0]);
+        Assert.True(game.Boats[0].moving.Value);
+    }
 }

@@ -34,6 +34,9 @@ public sealed class ProgramWindow
 
     public void TurnWheelAway(Vector2 point) => AtPointer(point, "click", 4);
 
+    /// <summary>Asks the window to close, as a click on its close button does.</summary>
+    public void Close() => CloseRequest.Send(_screen.Name, ulong.Parse(_id));
+
     /// <summary>Presses keys by their X names, such as "a" or "Return".</summary>
     public void PressKeys(params string[] keys) => _screen.Drive(["windowfocus", "--sync", _id, "key", .. keys]);
 

@@ -16,6 +16,9 @@ public sealed class CollectItem : Component
     private readonly Lifetime _building = new();
     private CollectItemData collectItemData = new();
 
+    // Set for a page that shows the collection as it stood at some moment, rather than as it stands.
+    private Standing? _shown;
+
     private static string PieceAddress => PreEnum.CollectPiece.GetStr();
 
     public static string PictureAddress(string area, string place) => $"Textures/Collect/{area}/{place}.png";
@@ -32,12 +35,13 @@ public sealed class CollectItem : Component
         Build(collectItemData, scale, placed: null).Then(() => PlayerData.ins.collectedItemDict.On(OnCollectionChange)).Done();
 
     /// <summary>
-    /// Rebuilds the page as the collection stands and lights one place up. The end call comes when it is lit, or as soon
-    /// as it is plain that its picture cannot be shown.
+    /// Rebuilds the page as the collection stood before a win and lights the earned place up. The end call comes when it
+    /// is lit, or as soon as it is plain that its picture cannot be shown.
     /// </summary>
-    public void Display(CollectItemData collectItemData, string curPlaceName, Action? endCall)
+    public void Display(CollectItemData collectItemData, string curPlaceName, Standing before, Action? endCall)
     {
         Clear();
+        _shown = before;
         Build(collectItemData, scale: 1, LightUpIfEarned).Then(EndIfMissing).Done();
 
         void LightUpIfEarned(CollectPieceData piece, UiImage image)
@@ -129,11 +133,16 @@ public sealed class CollectItem : Component
             image.Material = TitleLook();
     }
 
-    private Material TitleLook() => DataMgr.IsAreaCollectFinish(collectItemData.area) ? lightMat : greyMat;
+    private Material TitleLook() => (_shown ?? Standing.Of(collectItemData.area)).IsComplete ? lightMat : greyMat;
 
-    private Material PlaceLook(string place)
+    private Material PlaceLook(string place) =>
+        (_shown ?? Standing.Of(collectItemData.area)).Collected.Contains(place) ? lightMat : greyMat;
+
+    /// <summary>How far the collection of an area had come at some moment.</summary>
+    public sealed record Standing(IReadOnlyCollection<string> Collected, bool IsComplete)
     {
-        var collected = PlayerData.ins.collectedItemDict.Value.GetValueOrDefault(collectItemData.area, []);
-        return collected.Contains(place) ? lightMat : greyMat;
+        /// <summary>A copy of the area's collection as it stands now, which later changes leave alone.</summary>
+        public static Standing Of(string area) =>
+            new([.. PlayerData.ins.collectedItemDict.Value.GetValueOrDefault(area, [])], DataMgr.IsAreaCollectFinish(area));
     }
 }

@@ -16,6 +16,19 @@ public abstract class Dialog : BaseUI
             UIMgr.ShowDialog(shown);
     }
 
+    /// <summary>
+    /// Opens a dialog that the game brings up by itself, such as the end of a level, once the player has closed the one
+    /// that is open, so that it comes neither over nor under it. Waits that end with <paramref name="life"/> open nothing.
+    /// </summary>
+    public static void OpenWhenUncovered<T>(Lifetime life, Action<T>? shown = null)
+        where T : Dialog
+    {
+        if (UIMgr.HasDialog)
+            life.Bind(TaskMgr.WaitUntil(() => !UIMgr.HasDialog)).Then(() => UIMgr.ShowDialog(shown));
+        else
+            UIMgr.ShowDialog(shown);
+    }
+
     /// <summary>Closes this dialog if it is the top one, and tells whether it did.</summary>
     protected bool Close()
     {

@@ -74,9 +74,21 @@ public sealed partial class GameScene : Component
         sortCount.Value = GameConst.sortCountPerRound;
     }
 
-    public void WinGame() => EndGame<WinDialog>("win", LevelResult.Succ);
+    /// <summary>Saves the win at once; its dialog waits for a dialog that the player has open, such as the settings.</summary>
+    public void WinGame()
+    {
+        if (EndGame("win", LevelResult.Succ))
+        {
+            WinDialog.RecordWin();
+            Dialog.OpenWhenUncovered<WinDialog>(Level);
+        }
+    }
 
-    public void FailGame() => EndGame<FailDialog>("fail", LevelResult.Fail);
+    public void FailGame()
+    {
+        if (EndGame("fail", LevelResult.Fail))
+            UIMgr.ShowDialog<FailDialog>();
+    }
 
     /// <summary>Tears the level down, also one that is still being built.</summary>
     public void ClearGame(bool clearUI)
@@ -155,14 +167,14 @@ public sealed partial class GameScene : Component
         UIMgr.ShowBoard<StartBoard>();
     }
 
-    private void EndGame<TDialog>(string word, LevelResult result)
-        where TDialog : BaseUI
+    /// <summary>Tells whether the level was still open, and has now ended.</summary>
+    private bool EndGame(string word, LevelResult result)
     {
         if (HasEnded)
-            return;
+            return false;
         Log.Warning(word);
         EventMgr.TriggerEvent(EventEnum.LevelEnd, result);
         gameStateEnum = GameStateEnum.GameEnd;
-        UIMgr.ShowDialog<TDialog>();
+        return true;
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class TravellerController
         // Paused now, not when the dialog has loaded, so that no prop can start in between.
         _isDecided = true;
         GameScene.ins.SetGameState(GameStateEnum.Pause);
-        UIMgr.ShowDialog<RebornDialog>(dialog => dialog.Init(kind, OnReviveEnd));
+        Dialog.OpenWhenUncovered<RebornDialog>(_level, dialog => dialog.Init(kind, OnReviveEnd));
     }
 
     private void OnReviveEnd(bool revived)
