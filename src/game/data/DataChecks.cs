@@ -23,6 +23,27 @@ public static class DataChecks
         queues[0].guestID.ForEach((colour, index) => CheckKnown((ColorTypeEnum)colour, "colour", $"guestID[{index}]"));
     }
 
+    /// <summary>
+    /// That a level can be played to its end: its travellers fill its seats exactly, colour by colour, those of the cabins
+    /// and belts included; and each of its floating boats, by its bow, and each cabin stands in the boat area. A belt
+    /// carries its boats outside the area by design.
+    /// </summary>
+    public static void CheckPlayable(LevelData level, GuestLevelData queue, string queueAddress)
+    {
+        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckInArea(boat.pos, at));
+        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckInArea(cabin.pos, at));
+
+        var seats = level.SeatColours().CountBy(colour => colour).ToDictionary();
+        var travellers = queue.guestID.CountBy(colour => (ColorTypeEnum)colour).ToDictionary();
+        foreach (var colour in seats.Keys.Union(travellers.Keys).Order())
+        {
+            var (seatCount, travellerCount) = (seats.GetValueOrDefault(colour), travellers.GetValueOrDefault(colour));
+            Require(
+                seatCount == travellerCount,
+                $"it seats {seatCount} {colour} travellers, and {queueAddress} queues {travellerCount}");
+        }
+    }
+
     public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>
     {
         CheckName(area.area, $"{at}.area");
@@ -58,6 +79,11 @@ public static class DataChecks
         CheckFinite(pos, $"{at}.pos");
         CheckFinite(euler, $"{at}.euler");
     }
+
+    // A bow outside the area takes no tap, so there is no margin: the level could never be cleared.
+    private static void CheckInArea(Vec3 pos, string at) => Require(
+        HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
+        $"{at} stands outside the boat area, at x {pos.x} and z {pos.z}");
 
     private static void CheckFinite(Vec3 vector, string at) =>
         Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");
