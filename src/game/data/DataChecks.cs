@@ -83,7 +83,7 @@ public static class DataChecks
     // A bow outside the area takes no tap, so there is no margin: the level could never be cleared.
     private static void CheckInArea(Vec3 pos, string at) => Require(
         HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
-        $"{at} stands outside the boat area, at x {pos.x} and z {pos.z}");
+        $"{at} stands outside the boat area, at x {pos.x:0.###} and z {pos.z:0.###}");
 
     private static void CheckFinite(Vec3 vector, string at) =>
         Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");

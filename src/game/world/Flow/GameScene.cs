@@ -132,7 +132,7 @@ public sealed partial class GameScene : Component
 
     private async Promise BuildLevel()
     {
-        // In one moment with the loads, so that a level order arriving in between cannot mix two levels' files.
+        // The colours are dealt as the files are asked for, so that a level order arriving in between cannot mix two levels.
         var load = DataMgr.LoadPlayableLevel(PlayerData.ins.curLevel.Value);
         RandColor();
         var (level, guests) = await Level.Bind(load);
