@@ -22,7 +22,7 @@ public sealed class LevelDataCheckerTests : ToolRig
     [Theory]
     [InlineData("21212121", 0)]
     [InlineData("1111222", 1)]
-    [InlineData("1111222211", 1)]
+    [InlineData("1111222211", 2)]
     [InlineData("11112223", 1)]
     [InlineData("111132222", 1)]
     [InlineData(null, 1)]

@@ -33,15 +33,8 @@ public static class DataChecks
         Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckInArea(boat.pos, at));
         Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckInArea(cabin.pos, at));
 
-        var seats = level.SeatColours().CountBy(colour => colour).ToDictionary();
-        var travellers = queue.guestID.CountBy(colour => (ColorTypeEnum)colour).ToDictionary();
-        foreach (var colour in seats.Keys.Union(travellers.Keys).Order())
-        {
-            var (seatCount, travellerCount) = (seats.GetValueOrDefault(colour), travellers.GetValueOrDefault(colour));
-            Require(
-                seatCount == travellerCount,
-                $"it seats {seatCount} {colour} travellers, and {queueAddress} queues {travellerCount}");
-        }
+        foreach (var (colour, seats, travellers) in level.SeatsAndTravellers(queue.guestID))
+            Require(seats == travellers, $"it seats {seats} {colour} travellers, and {queueAddress} queues {travellers}");
     }
 
     public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>

@@ -51,19 +51,32 @@ public static partial class DataMgr
     {
         // Mapped once, as a new order may arrive between the two loads.
         var fileNumber = GetRealLevel(level);
+        var (harbour, queue) = await LoadLevelFiles(fileNumber);
+        CheckPlayable(fileNumber, harbour, queue);
+        return (harbour, queue);
+    }
+
+    /// <summary>Both files of a level, each read and checked on its own, asked for at once: the queue first.</summary>
+    public static async Promise<(LevelData Level, GuestLevelData Queue)> LoadLevelFiles(int fileNumber)
+    {
         var queueLoad = LoadGuestFile(fileNumber);
         var levelLoad = LoadLevelFile(fileNumber);
-        var (queue, harbour) = (await queueLoad, await levelLoad);
+        var queue = await queueLoad;
+        return (await levelLoad, queue);
+    }
+
+    /// <summary>Puts the two files of a level through <see cref="DataChecks.CheckPlayable"/>.</summary>
+    /// <exception cref="AssetException">The level could never be played to its end.</exception>
+    public static void CheckPlayable(int fileNumber, LevelData level, GuestLevelData queue)
+    {
         try
         {
-            DataChecks.CheckPlayable(harbour, queue, GuestUrl(fileNumber));
+            DataChecks.CheckPlayable(level, queue, GuestUrl(fileNumber));
         }
         catch (InvalidDataException fault)
         {
             throw new AssetException(LevelUrl(fileNumber), fault.Message, fault);
         }
-
-        return (harbour, queue);
     }
 
     /// <summary>By file number.</summary>

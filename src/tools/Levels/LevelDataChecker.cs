@@ -11,15 +11,21 @@ public sealed class LevelDataChecker : AuthoringTool
 
     public async Promise CheckLevelData(int level)
     {
+        var (fileNumber, seatless) = (DataMgr.GetRealLevel(level), 0);
         try
         {
-            await DataMgr.LoadPlayableLevel(level);
+            var (harbour, queue) = await DataMgr.LoadLevelFiles(fileNumber);
+            seatless = harbour.SeatsAndTravellers(queue.guestID).Sum(colour => Math.Max(0, colour.Travellers - colour.Seats));
+            DataMgr.CheckPlayable(fileNumber, harbour, queue);
             Log.Info($"关卡正确：{level}");
         }
         catch (AssetException failure)
         {
             Log.Warning(failure.Message);
-            Log.Error($"关卡数据不匹配:{level}");
+
+            // One line for each traveller without a seat, so that the log shows how far a queue is out.
+            for (var line = 0; line < Math.Max(1, seatless); line++)
+                Log.Error($"关卡数据不匹配:{level}");
         }
     }
 

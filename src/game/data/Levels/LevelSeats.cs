@@ -1,6 +1,6 @@
 namespace Quayside.Game;
 
-/// <summary>Counts what a level has room for.</summary>
+/// <summary>Counts what a level has room for, and whom.</summary>
 public static class LevelSeats
 {
     /// <summary>
@@ -15,4 +15,18 @@ public static class LevelSeats
             .SelectMany(holder => holder.boatDatas)
             .SelectMany(boat => Enumerable.Repeat(boat.colorTypeEnum, (int)boat.seatCount)),
     ];
+
+    /// <summary>The seats and the travellers of each colour that has either, in colour order.</summary>
+    public static List<(ColorTypeEnum Colour, int Seats, int Travellers)> SeatsAndTravellers(
+        this LevelData level,
+        byte[] travellers)
+    {
+        var seats = level.SeatColours().CountBy(colour => colour).ToDictionary();
+        var queued = travellers.CountBy(colour => (ColorTypeEnum)colour).ToDictionary();
+        return
+        [
+            .. seats.Keys.Union(queued.Keys).Order()
+                .Select(colour => (colour, seats.GetValueOrDefault(colour), queued.GetValueOrDefault(colour))),
+        ];
+    }
 }
