@@ -73,7 +73,7 @@ public static class DataChecks
         CheckFinite(euler, $"{at}.euler");
     }
 
-    // A bow outside the area takes no tap, so there is no margin: the level could never be cleared.
+    // The rectangle that a tap on a boat meets, with no margin: a boat whose bow lies outside it can never be sent off.
     private static void CheckInArea(Vec3 pos, string at) => Require(
         HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
         $"{at} stands outside the boat area, at x {pos.x:0.###} and z {pos.z:0.###}");
