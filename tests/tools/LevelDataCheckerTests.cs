@@ -37,4 +37,16 @@ public sealed class LevelDataCheckerTests : ToolRig
         Assert.Equal(Enumerable.Repeat("关卡数据不匹配:3", mismatches), Log.Errors);
         Assert.Equal(mismatches == 0 ? 3 : 2, Passes.Count());
     }
+
+    [Fact]
+    public void A_level_that_the_game_would_refuse_for_where_a_boat_stands_fails_with_the_reason()
+    {
+        Files.Put(fileNumber: 25, TestLevel.Row(Red).Boat(Blue, 0, 20));
+        _checker.levelCount = 3;
+
+        Press(ref _checker.action);
+
+        Assert.Equal(["关卡数据不匹配:3"], Log.Errors);
+        Assert.Contains($"{DataMgr.LevelUrl(25)}: boatDatas[1] stands outside the boat area", Assert.Single(Log.Warnings));
+    }
 }

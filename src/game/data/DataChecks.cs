@@ -23,6 +23,20 @@ public static class DataChecks
         queues[0].guestID.ForEach((colour, index) => CheckKnown((ColorTypeEnum)colour, "colour", $"guestID[{index}]"));
     }
 
+    /// <summary>
+    /// That a level can be played to its end: its travellers fill its seats exactly, colour by colour, those of the cabins
+    /// and belts included; and each of its floating boats, by its bow, and each cabin stands in the boat area. A belt
+    /// carries its boats outside the area by design.
+    /// </summary>
+    public static void CheckPlayable(LevelData level, GuestLevelData queue, string queueAddress)
+    {
+        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckInArea(boat.pos, at));
+        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckInArea(cabin.pos, at));
+
+        foreach (var (colour, seats, travellers) in level.SeatsAndTravellers(queue.guestID))
+            Require(seats == travellers, $"it seats {seats} {colour} travellers, and {queueAddress} queues {travellers}");
+    }
+
     public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>
     {
         CheckName(area.area, $"{at}.area");
@@ -58,6 +72,11 @@ public static class DataChecks
         CheckFinite(pos, $"{at}.pos");
         CheckFinite(euler, $"{at}.euler");
     }
+
+    // The rectangle that a tap on a boat meets, with no margin: a boat whose bow lies outside it can never be sent off.
+    private static void CheckInArea(Vec3 pos, string at) => Require(
+        HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
+        $"{at} stands outside the boat area, at x {pos.x:0.###} and z {pos.z:0.###}");
 
     private static void CheckFinite(Vec3 vector, string at) =>
         Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");

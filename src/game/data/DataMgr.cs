@@ -43,7 +43,43 @@ public static partial class DataMgr
     /// <summary>The harbour of a player level, by the order now in force.</summary>
     public static Promise<LevelData> LoadLevelData(int level) => LoadLevelFile(GetRealLevel(level));
 
-    /// <summary>By file number: a level start maps its level once, as a new order may arrive between its two loads.</summary>
+    /// <summary>
+    /// The harbour and the queue of a player level, by the order now in force, both asked for at once. A level that could
+    /// never be played to its end is rejected as an unsound file is, under the level file's address.
+    /// </summary>
+    public static async Promise<(LevelData Level, GuestLevelData Queue)> LoadPlayableLevel(int level)
+    {
+        // Mapped once, as a new order may arrive between the two loads.
+        var fileNumber = GetRealLevel(level);
+        var (harbour, queue) = await LoadLevelFiles(fileNumber);
+        CheckPlayable(fileNumber, harbour, queue);
+        return (harbour, queue);
+    }
+
+    /// <summary>Both files of a level, each read and checked on its own, asked for at once: the queue first.</summary>
+    public static async Promise<(LevelData Level, GuestLevelData Queue)> LoadLevelFiles(int fileNumber)
+    {
+        var queueLoad = LoadGuestFile(fileNumber);
+        var levelLoad = LoadLevelFile(fileNumber);
+        var queue = await queueLoad;
+        return (await levelLoad, queue);
+    }
+
+    /// <summary>Puts the two files of a level through <see cref="DataChecks.CheckPlayable"/>.</summary>
+    /// <exception cref="AssetException">The level could never be played to its end.</exception>
+    public static void CheckPlayable(int fileNumber, LevelData level, GuestLevelData queue)
+    {
+        try
+        {
+            DataChecks.CheckPlayable(level, queue, GuestUrl(fileNumber));
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new AssetException(LevelUrl(fileNumber), fault.Message, fault);
+        }
+    }
+
+    /// <summary>By file number.</summary>
     public static async Promise<GuestLevelData> LoadGuestFile(int fileNumber) =>
         (await Load<List<GuestLevelData>>(GuestUrl(fileNumber), DataChecks.Check))[0];
 

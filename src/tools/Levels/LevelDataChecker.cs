@@ -1,6 +1,9 @@
 namespace Quayside.Tools;
 
-/// <summary>Logs, for each level in the order of play, whether its seats and its travellers match colour for colour.</summary>
+/// <summary>
+/// Logs, for each level in the order of play, whether the game would play it: whether its seats and its travellers match
+/// colour for colour, and its boats and cabins stand in the boat area.
+/// </summary>
 public sealed class LevelDataChecker : AuthoringTool
 {
     [Rename("开始检查")] public bool action;
@@ -8,15 +11,21 @@ public sealed class LevelDataChecker : AuthoringTool
 
     public async Promise CheckLevelData(int level)
     {
+        var (fileNumber, seatless) = (DataMgr.GetRealLevel(level), 0);
         try
         {
-            var seats = (await DataMgr.LoadLevelData(level)).SeatColours();
-            Compare(level, seats, (await DataMgr.LoadGuestData(level)).guestID);
+            var (harbour, queue) = await DataMgr.LoadLevelFiles(fileNumber);
+            seatless = harbour.SeatsAndTravellers(queue.guestID).Sum(colour => Math.Max(0, colour.Travellers - colour.Seats));
+            DataMgr.CheckPlayable(fileNumber, harbour, queue);
+            Log.Info($"关卡正确：{level}");
         }
         catch (AssetException failure)
         {
             Log.Warning(failure.Message);
-            LogMismatch(level);
+
+            // One line for each traveller without a seat, so that the log shows how far a queue is out.
+            for (var line = 0; line < Math.Max(1, seatless); line++)
+                Log.Error($"关卡数据不匹配:{level}");
         }
     }
 
@@ -27,27 +36,4 @@ public sealed class LevelDataChecker : AuthoringTool
         for (var level = 1; level <= levelCount; level++)
             Run(CheckLevelData(level));
     }
-
-    private static void Compare(int level, List<ColorTypeEnum> seats, byte[] travellers)
-    {
-        var (seatCount, reported) = (seats.Count, false);
-        foreach (var colour in travellers)
-        {
-            if (seats.Count > 0)
-            {
-                Tool.PopTarlement(seats, seat => (byte)seat == colour);
-                continue;
-            }
-
-            LogMismatch(level);
-            reported = true;
-        }
-
-        if (seats.Count == 0 && travellers.Length == seatCount)
-            Log.Info($"关卡正确：{level}");
-        else if (!reported)
-            LogMismatch(level);
-    }
-
-    private static void LogMismatch(int level) => Log.Error($"关卡数据不匹配:{level}");
 }

@@ -41,7 +41,7 @@ public sealed class CabinAndBeltTests
     [Fact]
     public void A_belt_keeps_its_spacing_round_the_loop_and_stands_for_a_bump_and_a_second_after_it()
     {
-        using var game = GameRig.Playing(new TestLevel().Belt([.. Enumerable.Repeat(Red, 12)]).Cabin(0, 2.1f, East));
+        using var game = GameRig.Playing(new TestLevel().BeltAt(-0.4f, [.. Enumerable.Repeat(Red, 12)]).Cabin(0, 1.6f, East));
         game.RunFor(20);
         var places = game.Boats.Select(boat => boat.Node.Position.X).Order().ToList();
         Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(1.5f, pair.Second - pair.First, tolerance: 0.01f));

@@ -18,6 +18,15 @@ public sealed class DamagedContentTests
         { LevelFile, Row((ColorTypeEnum)12).LevelJson, "colour 12" },
         { LevelFile, new TestLevel().Boat(Red, 0, 0, seats: 5).LevelJson, "seat count 5" },
         { LevelFile, new TestLevel().Boat(Red, 0, 0, type: (BoatTypeEnum)3).LevelJson, "model 3" },
+
+        // Sound files that make a level that could never end, against the four red travellers of the level played.
+        { GuestFile, """[{"guestID":[1,1,1,1,1]}]""", $"it seats 4 Red travellers, and {GuestFile} queues 5" },
+        { LevelFile, new TestLevel().LevelJson, "it seats 0 Red travellers" },
+        { GuestFile, """[{"guestID":[1,1,1,1,2]}]""", "it seats 0 Blue travellers" },
+        { LevelFile, new TestLevel().Boat(Red, 0, 40).LevelJson, "boatDatas[0] stands outside the boat area" },
+        { GuestFile, """[{"guestID":[]}]""", "queues 0" },
+        { LevelFile, Row(Red).Cabin(0, 5, TestLevel.North).LevelJson, "cabinDatas[0] stands outside the boat area" },
+        { LevelFile, Row(Red).Belt(Blue).LevelJson, "it seats 4 Blue travellers" },
     };
 
     [Theory]

@@ -21,7 +21,7 @@ public sealed class HarbourLifeTests
     [Fact]
     public void Rings_surround_a_resting_boat_and_give_way_to_foam_and_its_cap_goes_in_the_fairway()
     {
-        using var game = GameRig.Playing(Row(Red).Queue((Blue, 1)));
+        using var game = GameRig.Playing(Row(Red));
         var boat = game.Boats[0];
         game.RunFor(10);
         Assert.InRange(Worn("WaterWave"), 3, 4);
@@ -66,19 +66,23 @@ public sealed class HarbourLifeTests
     [Fact]
     public void Only_the_first_sixteen_travellers_are_shuffled_and_the_quay_holds_thirty()
     {
-        using var game = GameRig.Playing(Row(Red).Queue((Red, 8), (Blue, 8), (Green, 14), (Pink, 5)));
+        using var game = GameRig.Playing(Row(Red, Red, Blue, Blue, Green)
+            .Boat(Green, 0.6f, -2, seats: 10)
+            .Boat(Pink, 1.8f, -2, seats: 6)
+            .Queue((Red, 8), (Blue, 8), (Green, 14), (Pink, 6)));
         game.RunFor(1);
         var colours = game.Queue.travellers.ConvertAll(figure => figure.travellerType);
 
         Assert.NotEqual(colours.Order(), colours);
         Assert.Equal(Enumerable.Repeat(Green, 14), colours[16..]);
-        Assert.Equal(Enumerable.Repeat((byte)Pink, 5), game.Queue.travellerTypes);
+        Assert.Equal(Enumerable.Repeat((byte)Pink, 6), game.Queue.travellerTypes);
     }
 
     [Fact]
     public void The_tools_pick_only_boats_that_can_sail_and_avoid_a_colour_while_they_can()
     {
-        using var game = GameRig.Playing(Row(Red, Blue).Boat(Green, -5.4f, -5).Boat(Pink, 3, 4));
+        // The green boat is behind the red one, and the pink one starts on the belt beyond the area's edge.
+        using var game = GameRig.Playing(Row(Red, Blue).Boat(Green, -5.4f, -5).Belt(Pink));
         for (var pick = 0; pick < 10; pick++)
             Assert.Same(game.Boats[1], game.Map.PopRandCanDriveOutBoat(Red));
 

@@ -94,19 +94,6 @@ public sealed class LevelFlowTests
         Assert.Equal((1, 4), (game.Boats.Count, game.Queue.LeftTravellerCount.Value));
     }
 
-    [Fact]
-    public void Boats_left_over_at_the_end_are_sent_away_before_the_win_also_one_that_is_still_coming_in()
-    {
-        using var game = GameRig.Playing(Row(Red).Boat(Blue, 2, -9, South).Queue((Red, 2)));
-        game.Tap(game.Boats[0]);
-        game.RunUntil(() => game.Queue.LeftTravellerCount.Value == 0);
-        game.Tap(game.Boats[1]);
-        game.WaitFor<WinDialog>();
-
-        Assert.Empty(game.Map.berthPointBoats.Value);
-        Assert.False(game.Boats[0].Node.IsLive);
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(6)]

@@ -26,7 +26,7 @@ public sealed class SailingTests
         {
             foreach (var berth in game.Map.berthPoints)
             {
-                var level = new TestLevel().Boat(Red, exit.X, exit.Z, exit.Yaw).Queue((Blue, 1));
+                var level = new TestLevel().Boat(Red, exit.X, exit.Z, exit.Yaw);
                 var boat = StartAgain(game, level, onlyFree: berth);
                 var voyage = Sail(game, boat, berth);
 
@@ -42,7 +42,7 @@ public sealed class SailingTests
     [Fact]
     public void A_boat_that_is_rammed_as_it_sets_off_still_arrives_lined_up()
     {
-        using var game = GameRig.Playing(new TestLevel().Boat(Red, 5, 1.2f).Boat(Blue, 5, -8).Queue((Green, 1)));
+        using var game = GameRig.Playing(new TestLevel().Boat(Red, 5, 1.2f).Boat(Blue, 5, -8));
         game.Tap(game.Boats[1]);
         game.RunFor(0.3f);
 
@@ -56,16 +56,19 @@ public sealed class SailingTests
             .Boat(Red, 0, -7)
             .Boat(Blue, -0.9f, 0)
             .Cabin(1.1f, -4, East)
-            .Boat(Green, 0, 4.5f));
+            .BeltAt(3, Green, Green, Green, Green, Green));
 
         var ahead = game.Boats[0].CheckMoveObstacle()!;
         Assert.IsType<Cabin>(ahead.obstacle);
         Assert.Equal(-4.7f, ahead.colPoint.Z, precision: 3);
 
-        // The green boat lies beyond the area's edge: it is no obstacle, and takes no tap.
+        // The belt runs beyond the area's edge, with its last boat straight ahead of the blue one: its boats are no
+        // obstacle there, and take no tap.
+        var belted = game.Boats[^1];
+        Assert.InRange(belted.Node.Position.X, -1.9f, -0.9f);
         Assert.Null(game.Boats[1].CheckMoveObstacle());
-        game.Tap(game.Boats[2]);
-        Assert.False(game.Boats[2].moving.Value);
+        game.Tap(belted);
+        Assert.False(belted.moving.Value);
     }
 
     [Fact]

@@ -64,14 +64,4 @@ public sealed class TutorialTests
         game.RunUntil(() => !step.IsPending && game.Scene.IsGaming && game.Button("SortButton") is not null);
         Assert.Equal(lifted, green.driveAway.Value);
     }
-
-    [Fact]
-    public void A_level_that_is_won_between_two_steps_takes_the_marker_and_the_mask_away()
-    {
-        using var game = GameRig.Playing(Row(Red, Blue).Queue((Red, 4)), playerLevel: 1);
-        game.Tap(GameRig.ScreenPointOf(game.WaitFor<ClickFinger>().Node));
-
-        game.RunUntil(() => game.Button("NextLevelButton") is not null);
-        Assert.Null(game.Screen<ClickFinger>());
-    }
 }

@@ -10,6 +10,9 @@ public sealed class TestLevel
 {
     public const float North = 0, East = 90, South = 180, West = 270;
 
+    /// <summary>Where the shipped levels usually lay a belt.</summary>
+    private const float BeltZ = 0.1f;
+
     private readonly LevelData _level = new();
     private readonly List<ColorTypeEnum> _seats = [];
     private List<ColorTypeEnum>? _queue;
@@ -52,9 +55,12 @@ public sealed class TestLevel
         return this;
     }
 
-    public TestLevel Belt(params ColorTypeEnum[] colours)
+    public TestLevel Belt(params ColorTypeEnum[] colours) => BeltAt(BeltZ, colours);
+
+    /// <summary>A belt across the harbour, with its middle at that z.</summary>
+    public TestLevel BeltAt(float z, params ColorTypeEnum[] colours)
     {
-        _level.conveyorBeltDatas.Add(new ConveyorBeltData { pos = InFile(0, 0.1f), boatDatas = Stock(colours) });
+        _level.conveyorBeltDatas.Add(new ConveyorBeltData { pos = InFile(0, z), boatDatas = Stock(colours) });
         return this;
     }
 

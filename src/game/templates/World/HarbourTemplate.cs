@@ -25,6 +25,9 @@ public static class HarbourTemplate
     private static readonly Vector3 QueueEnd = new(5, Quay.Height, 14.5f);
     private static readonly Vector3 Promenade = new(5, Quay.Height, 8.5f);
 
+    /// <summary>The boat area in the terms of a level file, where its floating boats and its cabins must stand.</summary>
+    public static Rect BoatAreaInFile { get; } = new(-AreaHalfWidth, AreaBottomZ, 2 * AreaHalfWidth, AreaTopZ - AreaBottomZ);
+
     public static Node Build()
     {
         var scenery = HarbourScenery.Build();

@@ -144,12 +144,10 @@ public sealed partial class GameScene : Component
 
     private async Promise BuildLevel()
     {
-        // All three in one moment, so that a level order arriving in between cannot mix two levels' files.
-        var guestsLoad = DataMgr.LoadGuestData(PlayerData.ins.curLevel.Value);
-        var levelLoad = DataMgr.LoadLevelData(PlayerData.ins.curLevel.Value);
+        // The colours are dealt as the files are asked for, so that a level order arriving in between cannot mix two levels.
+        var load = DataMgr.LoadPlayableLevel(PlayerData.ins.curLevel.Value);
         RandColor();
-        var guests = await Level.Bind(guestsLoad);
-        var level = await Level.Bind(levelLoad);
+        var (level, guests) = await Level.Bind(load);
 
         TravellerController.ins.Init(guests.guestID);
         InitGameConfig();
