@@ -142,11 +142,24 @@ public sealed class LevelFlowTests
     [InlineData("win", "CollectWidget", "CloseButton")]
     [InlineData("revive", "SettingButton", "ContinueButton")]
     [InlineData("revive", "CollectWidget", "CloseButton")]
+    [InlineData("fail", "SettingButton", "ContinueButton")]
     public void The_end_of_a_level_that_comes_while_a_dialog_is_open_shows_when_it_is_closed(string end, string open, string shut)
     {
         // The boat that decides the level is still under way when the dialog opens.
-        var (level, deciding) = end == "win" ? (Row(Red), 0) : (Levels.RedsFirst(blueBoats: 4), 3);
+        var (level, deciding) = end switch
+        {
+            "win" => (Row(Red), 0),
+            "revive" => (Levels.RedsFirst(blueBoats: 4), 3),
+            _ => (Levels.RedsFirst(blueBoats: 6), 5),
+        };
         using var game = GameRig.Playing(level);
+        if (end == "fail")
+        {
+            // Nothing left to offer, so the level fails at once.
+            ReviveTests.UnlockAdvertisementBerths(game);
+            game.Scene.sortCount.Value = 0;
+        }
+
         game.Park(game.Boats.Take(deciding));
         game.Tap(game.Boats[deciding]);
         game.Press(open);
@@ -156,7 +169,12 @@ public sealed class LevelFlowTests
 
         Assert.Equal([opened], game.Shown<Dialog>());
         game.Press(shut);
-        BaseUI verdict = end == "win" ? game.WaitFor<WinDialog>() : game.WaitFor<RebornDialog>();
+        BaseUI verdict = end switch
+        {
+            "win" => game.WaitFor<WinDialog>(),
+            "revive" => game.WaitFor<RebornDialog>(),
+            _ => game.WaitFor<FailDialog>(),
+        };
         Assert.False(opened.Node.Active);
         Assert.Same(verdict, UIMgr.CurDialog);
     }

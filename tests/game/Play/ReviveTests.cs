@@ -66,7 +66,7 @@ public sealed class ReviveTests
         IEnumerable<bool> LockSigns() => locked.Select(berth => berth.Node.Require("lockSign").Active);
     }
 
-    private static void UnlockAdvertisementBerths(GameRig game)
+    internal static void UnlockAdvertisementBerths(GameRig game)
     {
         while (game.Map.GetADLockedBerthPoint() is { } berth)
         {

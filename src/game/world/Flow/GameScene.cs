@@ -84,10 +84,11 @@ public sealed partial class GameScene : Component
         }
     }
 
+    /// <summary>Like a win's, the dialog waits for one that the player has open.</summary>
     public void FailGame()
     {
         if (EndGame("fail", LevelResult.Fail))
-            UIMgr.ShowDialog<FailDialog>();
+            Dialog.OpenWhenUncovered<FailDialog>(Level);
     }
 
     /// <summary>Tears the level down, also one that is still being built.</summary>
