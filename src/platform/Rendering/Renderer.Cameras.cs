@@ -20,11 +20,13 @@ public sealed partial class Renderer
         var samples = SampleBuffer(width, height);
         samples.Clear(camera.Background);
         _world.Draw(camera);
+        Split?.End(_gl, FrameStage.World);
 
         if (outermost && HasEffects(camera) || target is null && !IsOpaque(camera))
             Compose(camera, samples, target, withEffects: outermost);
         else
             Resolve(samples, target);
+        Split?.End(_gl, FrameStage.Resolve);
         if (outermost)
             _rendering.Remove(camera);
     }

@@ -58,6 +58,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>While set, frames are not drawn and the picture stays as it is.</summary>
     internal bool IsResting { get; set; }
 
+    /// <summary>While set, adds up how long each stage of drawing takes.</summary>
+    public FrameSplit? Split { get; set; }
+
     private CopyPass CopyPass => _copy ??= new CopyPass(_gl, _textures);
 
     /// <summary>The options with this renderer as the run's display, and its fonts as the measure of text.</summary>
@@ -67,6 +70,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     {
         if (IsResting)
             return;
+        Split?.Begin(_gl);
         ResetState();
         if (++_frames % FramesBetweenSweeps == 0)
         {
@@ -79,6 +83,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         // So that the device merges the samples while the UI is being painted.
         _gl.Flush();
         _ui.Draw(_screen);
+        Split?.End(_gl, FrameStage.Ui);
     }
 
     /// <summary>Waits until the device has carried out all drawing, so that a frame can be timed.</summary>
@@ -125,6 +130,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>Copies the picture into the window's back buffer.</summary>
     internal void Present(Letterbox place)
     {
+        Split?.Begin(_gl);
         ResetState();
         if (place.HasBars)
         {
@@ -136,6 +142,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         _screen.CopyTo(other: 0, place.X, place.Y, place.Width, place.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
+
+    /// <summary>Notes that the picture has been shown.</summary>
+    internal void EndPresent() => Split?.End(_gl, FrameStage.Present);
 
     private void MarkDrawn(DrawnTexture texture)
     {
