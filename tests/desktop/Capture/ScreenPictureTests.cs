@@ -64,6 +64,9 @@ public sealed class ScreenPictureTests
                 break;
             case "level":
                 game.StartLevel(GameRig.PlainLevel);
+                game.RunFor(0.5f);
+                game.Tap(game.Map.berthPoints.First(berth => berth.IsLock));
+                game.RunFor(0.5f);
                 TapFreeBoats(game, count: 3);
                 game.RunFor(1.5f);
                 break;
