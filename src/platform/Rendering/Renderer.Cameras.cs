@@ -6,6 +6,7 @@ public sealed partial class Renderer
 
     private readonly List<Camera> _ordered = [];
     private readonly HashSet<Camera> _rendering = [];
+    private readonly Dictionary<Camera, StillLayer> _stillLayers = [];
     private GlFramebuffer? _screenSamples;
     private GlFramebuffer? _otherSamples;
 
@@ -18,8 +19,7 @@ public sealed partial class Renderer
         var target = camera.Target;
         var (width, height) = target is null ? (Width, Height) : (target.Width, target.Height);
         var samples = SampleBuffer(width, height);
-        samples.Clear(camera.Background);
-        _world.Draw(camera);
+        _world.Draw(camera, samples, target is null ? StillLayerOf(camera) : null);
         Split?.End(_gl, FrameStage.World);
 
         if (outermost && HasEffects(camera) || target is null && !IsOpaque(camera))
@@ -70,6 +70,25 @@ public sealed partial class Renderer
             while (index > 0 && _ordered[index - 1].Order > camera.Order)
                 index--;
             _ordered.Insert(index, camera);
+        }
+    }
+
+    private StillLayer StillLayerOf(Camera camera)
+    {
+        if (!_stillLayers.TryGetValue(camera, out var layer))
+            _stillLayers[camera] = layer = new StillLayer(_gl);
+        return layer;
+    }
+
+    /// <summary>Lets go of the layers of cameras that have not drawn since the last sweep.</summary>
+    private void SweepStillLayers()
+    {
+        foreach (var (camera, layer) in _stillLayers)
+        {
+            if (layer.WasUsed)
+                layer.WasUsed = false;
+            else if (_stillLayers.Remove(camera))
+                layer.Dispose();
         }
     }
 

@@ -76,6 +76,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         {
             _meshes.Sweep();
             _textures.Sweep();
+            SweepStillLayers();
         }
 
         DrawCameras();
