@@ -41,6 +41,22 @@ internal sealed class CopyPass
         _gl.Disable(EnableCap.Blend);
     }
 
+    /// <summary>Lays a picture of the device's own over the framebuffer, or in place of what it holds.</summary>
+    public void Draw(GlTexture source, GlFramebuffer destination, bool blend)
+    {
+        source.Bind(OverlayUnit);
+        source.Bind(unit: 0);
+        destination.Bind();
+        _program.Use();
+        SetColour(_mainColour, Colour.White);
+        SetColour(_overlayColour, Colour.Clear);
+        if (blend)
+            _gl.Enable(EnableCap.Blend);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.Disable(EnableCap.Blend);
+    }
+
     private void SetColour(int uniform, Colour colour)
     {
         var (r, g, b, a) = colour.Premultiplied();

@@ -19,6 +19,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     private readonly WorldPass _world;
     private readonly UiPass _ui;
     private CopyPass? _copy;
+    private GlTexture? _uiPicture;
     private GlFramebuffer _screen;
     private long _frames;
 
@@ -83,7 +84,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
         // So that the device merges the samples while the UI is being painted.
         _gl.Flush();
-        _ui.Draw(_screen);
+        DrawUi();
         Split?.End(_gl, FrameStage.Ui);
     }
 
@@ -146,6 +147,25 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
     /// <summary>Notes that the picture has been shown.</summary>
     internal void EndPresent() => Split?.End(_gl, FrameStage.Present);
+
+    /// <summary>The UI is painted into a picture of its own, again only when it would look different, and laid over the world.</summary>
+    private void DrawUi()
+    {
+        if (_uiPicture is null || (_uiPicture.Framebuffer.Width, _uiPicture.Framebuffer.Height) != (Width, Height))
+        {
+            _uiPicture?.Dispose();
+            _uiPicture = new GlTexture(_gl, new DrawnTexture(Width, Height));
+            _ = _ui.WouldRepeat(Width, Height);
+            _ui.Draw(_uiPicture.Framebuffer);
+        }
+        else if (!_ui.WouldRepeat(Width, Height))
+        {
+            _ui.Draw(_uiPicture.Framebuffer);
+        }
+
+        ResetState();
+        CopyPass.Draw(_uiPicture, _screen, blend: true);
+    }
 
     private void MarkDrawn(DrawnTexture texture)
     {

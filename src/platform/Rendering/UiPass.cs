@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quayside.Platform;
 
-/// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
+/// <summary>Paints the UI into a framebuffer of its own with Skia, which shares the GL context.</summary>
 internal sealed class UiPass : IDisposable
 {
     // Left to itself, Skia keeps every picture of the album twice over: decoded, and on the device. Texts grow with the window.
@@ -29,10 +29,16 @@ internal sealed class UiPass : IDisposable
 
     public int CachedImages => _painter.CachedImages;
 
+    /// <summary>Whether drawing now would paint what the last drawing painted, into a framebuffer of that size.</summary>
+    public bool WouldRepeat(int width, int height) =>
+        _painter.WouldRepeat(Matrix3x2.CreateScale(width / Screen.Size.X, height / Screen.Size.Y));
+
+    /// <summary>Paints the UI alone, over clear pixels.</summary>
     public void Draw(GlFramebuffer framebuffer)
     {
         ForgetGlState();
         var canvas = CanvasOf(framebuffer);
+        canvas.Clear(SKColors.Transparent);
         var saved = canvas.Save();
         canvas.Scale(framebuffer.Width / Screen.Size.X, framebuffer.Height / Screen.Size.Y);
         _painter.Paint(canvas);
@@ -61,7 +67,7 @@ internal sealed class UiPass : IDisposable
         var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
         _framebuffer = framebuffer;
         _context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
-        _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, GlFramebuffer.StencilBits, info);
+        _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, framebuffer.StencilBits, info);
         _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         return _canvas = _surface.Canvas;
     }

@@ -5,7 +5,7 @@ namespace Quayside.Platform;
 /// <summary>A picture on the device that can be drawn into, copied and read.</summary>
 internal sealed class GlFramebuffer : IDisposable
 {
-    public const int StencilBits = 8;
+    private const int StencilBitsWhenHeld = 8;
 
     private readonly GL _gl;
     private readonly List<uint> _storage = [];
@@ -22,13 +22,16 @@ internal sealed class GlFramebuffer : IDisposable
 
     public int Height { get; }
 
+    /// <summary>The stencil's depth: a texture's framebuffer has none.</summary>
+    public int StencilBits { get; private init; }
+
     /// <summary>How many samples make a pixel; 0 without antialiasing.</summary>
     public int Samples { get; }
 
     /// <summary>With colour, depth and stencil of its own; <paramref name="samples"/> is 0 for no antialiasing.</summary>
     public static GlFramebuffer Create(GL gl, int width, int height, int samples = 0)
     {
-        var framebuffer = new GlFramebuffer(gl, width, height, samples);
+        var framebuffer = new GlFramebuffer(gl, width, height, samples) { StencilBits = StencilBitsWhenHeld };
         framebuffer.AddStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         framebuffer.AddStorage(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         return framebuffer;
