@@ -55,9 +55,9 @@ internal static class WholeFrames
         renderer.Split = null;
 
         var (whole, bytes) = (frames.Milliseconds, frames.Bytes);
-        report.AtMost("median frame against an empty one", whole.Median / empty.Median, 6, "x");
+        report.AtMost("median frame against an empty one", whole.Median / empty.Median, 4, "x");
         report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 2, "x");
-        report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 4, " KB");
+        report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 1, " KB");
         report.Note($"{whole.Count} frames: {Spread(whole)}");
         report.Note($"empty frames: {Spread(empty)}");
         report.Note(Shares(split, splitFrames.Milliseconds));

@@ -13,6 +13,7 @@ internal sealed class CopyPass
     private readonly uint _noVertices;
     private readonly int _mainColour;
     private readonly int _overlayColour;
+    private GlProgram? _sameSize;
 
     public CopyPass(GL gl, DeviceCache<Texture, GlTexture> textures)
     {
@@ -41,17 +42,14 @@ internal sealed class CopyPass
         _gl.Disable(EnableCap.Blend);
     }
 
-    /// <summary>Lays a picture of the device's own over the framebuffer, or in place of what it holds.</summary>
-    public void Draw(GlTexture source, GlFramebuffer destination, bool blend)
+    /// <summary>Lays a texture of the framebuffer's own size over it, pixel for pixel.</summary>
+    public void Draw(GlTexture source, GlFramebuffer destination)
     {
-        source.Bind(OverlayUnit);
+        _sameSize ??= new GlProgram(_gl, "Copy", "SAME_SIZE");
         source.Bind(unit: 0);
         destination.Bind();
-        _program.Use();
-        SetColour(_mainColour, Colour.White);
-        SetColour(_overlayColour, Colour.Clear);
-        if (blend)
-            _gl.Enable(EnableCap.Blend);
+        _sameSize.Use();
+        _gl.Enable(EnableCap.Blend);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         _gl.Disable(EnableCap.Blend);

@@ -164,7 +164,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         }
 
         ResetState();
-        CopyPass.Draw(_uiPicture, _screen, blend: true);
+        CopyPass.Draw(_uiPicture, _screen);
     }
 
     private void MarkDrawn(DrawnTexture texture)
