@@ -60,7 +60,7 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
         canvas.DrawImage(baked.Image, baked.Corner.X, baked.Corner.Y, Linear, _paint);
     }
 
-    public void EndFrame() => _texts.EndFrame();
+    public void EndFrame(bool repeated) => _texts.EndFrame(repeated);
 
     public void Dispose()
     {

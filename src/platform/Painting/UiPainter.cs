@@ -42,10 +42,11 @@ public sealed class UiPainter : IDisposable
             PaintTree(canvas, UiCanvas.All[i].Node, screenToDevice);
         canvas.RestoreToCount(saved);
 
-        _images.EndFrame();
-        _texts.EndFrame();
-        _textures.EndFrame();
+        EndFrame(repeated: false);
     }
+
+    /// <summary>Counts a frame that showed the last painted one again, so that what it shows is kept as if painted.</summary>
+    public void Repeat() => EndFrame(repeated: true);
 
     /// <summary>
     /// Whether painting now would give the very pixels of the last frame that was painted or looked at, on a canvas whose units
@@ -66,6 +67,13 @@ public sealed class UiPainter : IDisposable
         _images.Dispose();
         _texts.Dispose();
         _textures.Dispose();
+    }
+
+    private void EndFrame(bool repeated)
+    {
+        _images.EndFrame(repeated);
+        _texts.EndFrame(repeated);
+        _textures.EndFrame(repeated);
     }
 
     /// <summary>From the node's own space, turned upside down, to the pixels of the surface.</summary>

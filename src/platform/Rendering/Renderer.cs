@@ -162,6 +162,10 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         {
             _ui.Draw(_uiPicture.Framebuffer);
         }
+        else
+        {
+            _ui.Repeat();
+        }
 
         ResetState();
         CopyPass.Draw(_uiPicture, _screen);

@@ -33,6 +33,9 @@ internal sealed class UiPass : IDisposable
     public bool WouldRepeat(int width, int height) =>
         _painter.WouldRepeat(Matrix3x2.CreateScale(width / Screen.Size.X, height / Screen.Size.Y));
 
+    /// <summary>Counts a frame that shows the last painting again.</summary>
+    public void Repeat() => _painter.Repeat();
+
     /// <summary>Paints the UI alone, over clear pixels.</summary>
     public void Draw(GlFramebuffer framebuffer)
     {

@@ -196,6 +196,22 @@ public sealed class UiPainterTests : IDisposable
         Assert.False(_painter.WouldRepeat(window * 2));
     }
 
+    [Fact]
+    public void Frames_that_show_the_picture_again_keep_what_it_shows_and_let_go_of_the_rest()
+    {
+        var (shown, hidden) = (Show(new UiText { Text = "字" }), Show(new UiText { Text = "名" }));
+        shown.Size = hidden.Size = new Vector2(100, 50);
+        Paint();
+        Assert.Equal(2, _painter.CachedImages);
+
+        hidden.Active = false;
+        Paint();
+        for (var frame = 0; frame < 300; frame++)
+            _painter.Repeat();
+
+        Assert.Equal(1, _painter.CachedImages);
+    }
+
     private static Texture Picture(int side, Func<int, int, Colour> colourAt)
     {
         var texture = new Texture(side, side);
