@@ -58,6 +58,8 @@ public sealed partial class Renderer
             if (i >= lowestSeen || _ordered[i].Target is not null)
                 Render(_ordered[i]);
         }
+
+        DropUnusedStillLayers();
     }
 
     /// <summary>By order, and among equals as they were enabled.</summary>
@@ -80,8 +82,8 @@ public sealed partial class Renderer
         return layer;
     }
 
-    /// <summary>Lets go of the layers of cameras that have not drawn since the last sweep.</summary>
-    private void SweepStillLayers()
+    /// <summary>Lets go at once of the layers of cameras that did not draw in this frame, and of all that they hold.</summary>
+    private void DropUnusedStillLayers()
     {
         foreach (var (camera, layer) in _stillLayers)
         {

@@ -20,6 +20,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     private readonly UiPass _ui;
     private CopyPass? _copy;
     private GlTexture? _uiPicture;
+    private bool _uiPictureIsCurrent;
     private GlFramebuffer _screen;
     private long _frames;
 
@@ -77,7 +78,6 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         {
             _meshes.Sweep();
             _textures.Sweep();
-            SweepStillLayers();
         }
 
         DrawCameras();
@@ -148,25 +148,31 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>Notes that the picture has been shown.</summary>
     internal void EndPresent() => Split?.End(_gl, FrameStage.Present);
 
-    /// <summary>The UI is painted into a picture of its own, again only when it would look different, and laid over the world.</summary>
+    /// <summary>
+    /// A UI that changes is painted over the world in every frame. Once it has stayed the same, it is painted into a picture of
+    /// its own, which is laid over the world until the UI would look different again.
+    /// </summary>
     private void DrawUi()
     {
+        if (!_ui.WouldRepeat(Width, Height))
+        {
+            _uiPictureIsCurrent = false;
+            _ui.Draw(_screen, alone: false);
+            return;
+        }
+
         if (_uiPicture is null || (_uiPicture.Framebuffer.Width, _uiPicture.Framebuffer.Height) != (Width, Height))
         {
             _uiPicture?.Dispose();
             _uiPicture = new GlTexture(_gl, new DrawnTexture(Width, Height));
-            _ = _ui.WouldRepeat(Width, Height);
-            _ui.Draw(_uiPicture.Framebuffer);
-        }
-        else if (!_ui.WouldRepeat(Width, Height))
-        {
-            _ui.Draw(_uiPicture.Framebuffer);
-        }
-        else
-        {
-            _ui.Repeat();
+            _uiPictureIsCurrent = false;
         }
 
+        if (_uiPictureIsCurrent)
+            _ui.Repeat();
+        else
+            _ui.Draw(_uiPicture.Framebuffer, alone: true);
+        _uiPictureIsCurrent = true;
         ResetState();
         CopyPass.Draw(_uiPicture, _screen);
     }

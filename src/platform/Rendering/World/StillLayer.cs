@@ -51,7 +51,7 @@ internal sealed class StillLayer(GL gl) : IDisposable
     /// <summary>For each entry of the draw list, in its order.</summary>
     public ReadOnlySpan<Place> Places => CollectionsMarshal.AsSpan(_places);
 
-    /// <summary>Has the layer drawn in the last while.</summary>
+    /// <summary>Whether the layer has drawn since this was last cleared.</summary>
     public bool WasUsed { get; set; }
 
     /// <summary>Decides, for each entry, whether it is drawn into the frame, is held by the layer, or joins it now.</summary>
