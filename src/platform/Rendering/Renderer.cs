@@ -164,7 +164,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
         if (_uiPicture is null || (_uiPicture.Framebuffer.Width, _uiPicture.Framebuffer.Height) != (Width, Height))
         {
             _uiPicture?.Dispose();
-            _uiPicture = new GlTexture(_gl, new DrawnTexture(Width, Height));
+            _uiPicture = GlTexture.Blank(_gl, Width, Height);
             _uiPictureIsCurrent = false;
         }
 
