@@ -9,6 +9,7 @@ internal static class BenchmarkCommand
     {
         Memory,
         Frames,
+        Cores,
         Logic,
         Start,
     }
@@ -36,6 +37,8 @@ internal static class BenchmarkCommand
             LongPlay.Measure(report);
         if (groups.Contains(Group.Frames))
             WholeFrames.Measure(report, level);
+        if (groups.Contains(Group.Cores))
+            WindowCores.Measure(report, level);
         if (groups.Contains(Group.Logic))
             LogicAlone.Measure(report, level);
         if (groups.Contains(Group.Start))

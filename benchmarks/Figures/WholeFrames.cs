@@ -5,6 +5,7 @@ namespace Quayside.Benchmarks;
 /// <summary>
 /// The cost of logic and drawing together, over a level played to its end. That is minutes of play, so half a second in
 /// every four is drawn and measured. An empty frame follows each of those, so that whatever else the machine does weighs on both.
+/// Halfway between those stretches, another is drawn stage by stage, to show where the time goes.
 /// </summary>
 internal static class WholeFrames
 {
@@ -13,6 +14,7 @@ internal static class WholeFrames
     private const int Kilobyte = 1024;
     private const int FramesPerStretch = 30;
     private const int FramesPerCycle = 240;
+    private const int SplitStretchFrom = FramesPerCycle / 2;
 
     public static void Measure(Report report, int level)
     {
@@ -38,31 +40,51 @@ internal static class WholeFrames
         using var game = new GameRig(new GameSetup { Configure = renderer.Attach }).Login().StartLevel(level);
         finish();
 
-        var (frames, empty) = (new FrameMeter(game, finish), new Samples());
+        var (frames, empty, emptyView) = (new FrameMeter(game, finish), new Samples(), new Node("empty view").Add<Camera>());
+        var (split, splitFrames) = (new FrameSplit(), new FrameMeter(game, finish) { IsOn = false });
         game.PlayOut(afterFrame: frame =>
         {
             if (frames.IsOn)
-                empty.Add(TimeEmptyFrame(renderer, finish));
-            frames.IsOn = frame % FramesPerCycle < FramesPerStretch;
-            renderer.IsResting = !frames.IsOn;
+                empty.Add(TimeEmptyFrame(renderer, emptyView, finish));
+            var phase = frame % FramesPerCycle;
+            frames.IsOn = phase < FramesPerStretch;
+            splitFrames.IsOn = phase is >= SplitStretchFrom and < SplitStretchFrom + FramesPerStretch;
+            renderer.Split = splitFrames.IsOn ? split : null;
+            renderer.IsResting = !frames.IsOn && !splitFrames.IsOn;
         });
+        renderer.Split = null;
 
         var (whole, bytes) = (frames.Milliseconds, frames.Bytes);
-        report.AtMost("median frame against an empty one", whole.Median / empty.Median, 6, "x");
+        report.AtMost("median frame against an empty one", whole.Median / empty.Median, 4, "x");
         report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 2, "x");
-        report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 4, " KB");
+        report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 1, " KB");
         report.Note($"{whole.Count} frames: {Spread(whole)}");
         report.Note($"empty frames: {Spread(empty)}");
+        report.Note(Shares(split, splitFrames.Milliseconds));
     }
 
-    /// <summary>The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI.</summary>
-    private static double TimeEmptyFrame(Renderer renderer, Action finish)
+    /// <summary>Each stage as a share of the frames that it was measured in; logic and the rest make up the difference.</summary>
+    private static string Shares(FrameSplit split, Samples frames)
     {
+        var whole = frames.Mean * frames.Count;
+        var stages = Enum.GetValues<FrameStage>().Where(stage => split[stage] > 0);
+        var shares = stages.Select(stage => $"{stage.ToString().ToLowerInvariant()} {split[stage] * 100 / whole:0}%");
+        return $"split of {frames.Count} frames, a stage at a time (mean {frames.Mean:0.00} ms): "
+            + $"{string.Join(", ", shares)}, logic and the rest {(whole - split.Total) * 100 / whole:0}%";
+    }
+
+    /// <summary>
+    /// The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI. A camera of its own sees to
+    /// it, so that the level's camera keeps what it holds from frame to frame.
+    /// </summary>
+    private static double TimeEmptyFrame(Renderer renderer, Camera empty, Action finish)
+    {
+        empty.Background = Camera.Main!.Background;
         var drawables = Runtime.Current.Drawables;
-        var (hidden, camera) = (drawables.ToArray(), Camera.Main!);
+        var hidden = drawables.ToArray();
         drawables.Clear();
         var beganAt = Stopwatch.GetTimestamp();
-        renderer.Render(camera);
+        renderer.Render(empty);
         finish();
         var took = Stopwatch.GetElapsedTime(beganAt);
         drawables.AddRange(hidden);

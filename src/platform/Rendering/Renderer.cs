@@ -19,6 +19,8 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     private readonly WorldPass _world;
     private readonly UiPass _ui;
     private CopyPass? _copy;
+    private GlTexture? _uiPicture;
+    private bool _uiPictureIsCurrent;
     private GlFramebuffer _screen;
     private long _frames;
 
@@ -58,6 +60,9 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>While set, frames are not drawn and the picture stays as it is.</summary>
     internal bool IsResting { get; set; }
 
+    /// <summary>While set, adds up how long each stage of drawing takes.</summary>
+    public FrameSplit? Split { get; set; }
+
     private CopyPass CopyPass => _copy ??= new CopyPass(_gl, _textures);
 
     /// <summary>The options with this renderer as the run's display, and its fonts as the measure of text.</summary>
@@ -67,6 +72,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     {
         if (IsResting)
             return;
+        Split?.Begin(_gl);
         ResetState();
         if (++_frames % FramesBetweenSweeps == 0)
         {
@@ -78,7 +84,8 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
         // So that the device merges the samples while the UI is being painted.
         _gl.Flush();
-        _ui.Draw(_screen);
+        DrawUi();
+        Split?.End(_gl, FrameStage.Ui);
     }
 
     /// <summary>Waits until the device has carried out all drawing, so that a frame can be timed.</summary>
@@ -125,6 +132,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     /// <summary>Copies the picture into the window's back buffer.</summary>
     internal void Present(Letterbox place)
     {
+        Split?.Begin(_gl);
         ResetState();
         if (place.HasBars)
         {
@@ -135,6 +143,38 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
         _screen.CopyTo(other: 0, place.X, place.Y, place.Width, place.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    /// <summary>Notes that the picture has been shown.</summary>
+    internal void EndPresent() => Split?.End(_gl, FrameStage.Present);
+
+    /// <summary>
+    /// A UI that changes is painted over the world in every frame. Once it has stayed the same, it is painted into a picture of
+    /// its own, which is laid over the world until the UI would look different again.
+    /// </summary>
+    private void DrawUi()
+    {
+        if (!_ui.WouldRepeat(Width, Height))
+        {
+            _uiPictureIsCurrent = false;
+            _ui.Draw(_screen, alone: false);
+            return;
+        }
+
+        if (_uiPicture is null || (_uiPicture.Framebuffer.Width, _uiPicture.Framebuffer.Height) != (Width, Height))
+        {
+            _uiPicture?.Dispose();
+            _uiPicture = GlTexture.Blank(_gl, Width, Height);
+            _uiPictureIsCurrent = false;
+        }
+
+        if (_uiPictureIsCurrent)
+            _ui.Repeat();
+        else
+            _ui.Draw(_uiPicture.Framebuffer, alone: true);
+        _uiPictureIsCurrent = true;
+        ResetState();
+        CopyPass.Draw(_uiPicture, _screen);
     }
 
     private void MarkDrawn(DrawnTexture texture)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quayside.Platform;
 
-/// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
+/// <summary>Paints the UI with Skia, which shares the GL context: over the picture, or into a picture of the UI's own.</summary>
 internal sealed class UiPass : IDisposable
 {
     // Left to itself, Skia keeps every picture of the album twice over: decoded, and on the device. Texts grow with the window.
@@ -13,10 +13,8 @@ internal sealed class UiPass : IDisposable
     private readonly UiPainter _painter;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
-    private GlFramebuffer? _framebuffer;
-    private GRBackendRenderTarget? _target;
-    private SKSurface? _surface;
-    private SKCanvas? _canvas;
+    private Target? _overPicture;
+    private Target? _ownPicture;
 
     public UiPass(SystemFonts fonts)
     {
@@ -29,10 +27,27 @@ internal sealed class UiPass : IDisposable
 
     public int CachedImages => _painter.CachedImages;
 
-    public void Draw(GlFramebuffer framebuffer)
+    /// <summary>Whether drawing now would paint what the last drawing painted, into a framebuffer of that size.</summary>
+    public bool WouldRepeat(int width, int height) =>
+        _painter.WouldRepeat(Matrix3x2.CreateScale(width / Screen.Size.X, height / Screen.Size.Y));
+
+    /// <summary>Counts a frame that shows the last painting again.</summary>
+    public void Repeat() => _painter.Repeat();
+
+    /// <summary>Paints the UI over what the framebuffer holds or, into a picture of the UI's own, over clear pixels.</summary>
+    public void Draw(GlFramebuffer framebuffer, bool alone)
     {
         ForgetGlState();
-        var canvas = CanvasOf(framebuffer);
+        ref var target = ref alone ? ref _ownPicture : ref _overPicture;
+        if (target?.Framebuffer != framebuffer)
+        {
+            target?.Dispose();
+            target = new Target(_context, framebuffer);
+        }
+
+        var canvas = target.Surface.Canvas;
+        if (alone)
+            canvas.Clear(SKColors.Transparent);
         var saved = canvas.Save();
         canvas.Scale(framebuffer.Width / Screen.Size.X, framebuffer.Height / Screen.Size.Y);
         _painter.Paint(canvas);
@@ -46,23 +61,33 @@ internal sealed class UiPass : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        _surface?.Dispose();
-        _target?.Dispose();
+        _overPicture?.Dispose();
+        _ownPicture?.Dispose();
         _context.Dispose();
         _functions.Dispose();
     }
 
-    private SKCanvas CanvasOf(GlFramebuffer framebuffer)
+    /// <summary>A framebuffer as Skia sees it.</summary>
+    private sealed class Target : IDisposable
     {
-        if (framebuffer == _framebuffer)
-            return _canvas!;
-        _surface?.Dispose();
-        _target?.Dispose();
-        var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
-        _framebuffer = framebuffer;
-        _context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
-        _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, GlFramebuffer.StencilBits, info);
-        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return _canvas = _surface.Canvas;
+        private readonly GRBackendRenderTarget _target;
+
+        public Target(GRContext context, GlFramebuffer framebuffer)
+        {
+            var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
+            context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
+            _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, framebuffer.StencilBits, info);
+            (Framebuffer, Surface) = (framebuffer, SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        }
+
+        public GlFramebuffer Framebuffer { get; }
+
+        public SKSurface Surface { get; }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            _target.Dispose();
+        }
     }
 }

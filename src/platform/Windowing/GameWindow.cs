@@ -88,6 +88,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         Renderer.Present(_letterbox);
         SDL_GL_SwapWindow(_window.Handle);
+        Renderer.EndPresent();
     }
 
     private void FitDesktop()

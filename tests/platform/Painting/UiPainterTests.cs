@@ -131,6 +131,87 @@ public sealed class UiPainterTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    public static TheoryData<string> Changes =>
+    [
+        "moved", "recoloured", "hidden", "renamed", "emptied", "refilled", "repainted", "given another sprite", "scaled",
+        "joined", "clipped",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_UI_at_rest_is_known_to_repeat_itself_until_anything_in_it_changes(string change)
+    {
+        var texture = Picture(8, (_, _) => Red);
+        var image = new UiImage { Sprite = new Sprite(texture), Mode = ImageMode.Filled, FilledShare = 0.5f };
+        var box = Show(image);
+        var label = new UiText { Text = "字" };
+        var caption = new UiNode("caption") { Size = new Vector2(100, 50) }.With(label);
+        box.AddChildren(caption);
+        var window = Matrix3x2.Identity;
+        Assert.False(_painter.WouldRepeat(window));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Paint();
+            Assert.Equal(frame >= 3, _painter.WouldRepeat(window));
+        }
+
+        switch (change)
+        {
+            case "moved":
+                caption.AnchorOffset = new Vector2(1, 0);
+                break;
+            case "recoloured":
+                image.Colour = Blue;
+                break;
+            case "hidden":
+                caption.Active = false;
+                break;
+            case "renamed":
+                label.Text = "名";
+                break;
+            case "emptied":
+                image.Sprite = null;
+                break;
+            case "refilled":
+                image.FilledShare = 0.6f;
+                break;
+            case "repainted":
+                texture.SetPixels([.. texture.Pixels]);
+                break;
+            case "given another sprite":
+                image.Sprite = new Sprite(texture, new Rect(0, 0, 4, 4));
+                break;
+            case "scaled":
+                box.LocalScale = new Vector3(1.1f);
+                break;
+            case "joined":
+                box.AddChildren(new UiNode("badge").With(new UiImage()));
+                break;
+            case "clipped":
+                box.Add<UiClip>();
+                break;
+        }
+
+        Assert.False(_painter.WouldRepeat(window));
+        Assert.False(_painter.WouldRepeat(window * 2));
+    }
+
+    [Fact]
+    public void Frames_that_show_the_picture_again_keep_what_it_shows_and_let_go_of_the_rest()
+    {
+        var (shown, hidden) = (Show(new UiText { Text = "字" }), Show(new UiText { Text = "名" }));
+        shown.Size = hidden.Size = new Vector2(100, 50);
+        Paint();
+        Assert.Equal(2, _painter.CachedImages);
+
+        hidden.Active = false;
+        Paint();
+        for (var frame = 0; frame < 300; frame++)
+            _painter.Repeat();
+
+        Assert.Equal(1, _painter.CachedImages);
+    }
+
     private static Texture Picture(int side, Func<int, int, Colour> colourAt)
     {
         var texture = new Texture(side, side);

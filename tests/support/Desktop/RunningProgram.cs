@@ -49,6 +49,16 @@ public sealed class RunningProgram : IDisposable
 
     public string LogText => ReadSaved("quayside.log");
 
+    /// <summary>The processor time that the program has used so far, on all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     /// <summary>The text of a file in the save folder; empty while there is none.</summary>
     public string ReadSaved(string name) =>
         Path.Combine(_saveFolder, name) is var file && File.Exists(file) ? File.ReadAllText(file) : "";

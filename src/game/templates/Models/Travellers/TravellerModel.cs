@@ -37,7 +37,7 @@ public static class TravellerModel
                     Joints = joints,
                     RestPose = RestPose,
                     States = TravellerPoses.States,
-                    PhaseShift = Random.Shared.NextSingle(),
+                    PhaseShift = Rng.Value(),
                 })
             .AddChildren(
                 new Node("stance").With(new Stance()).AddChildren(joints[Body].AddChildren(joints[Head..])),

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Quayside.Benchmarks;
+
+/// <summary>
+/// How much of the machine the real program takes to show a screen at its frame rate: its processor time over the wall time,
+/// in cores, while the player does nothing. On a laptop that is the fan and the battery.
+/// </summary>
+internal static class WindowCores
+{
+    private const double SecondsWatched = 20;
+    private const double SecondsToSettle = 5;
+    private const int GreenLead = 40;
+
+    public static void Measure(Report report, int level)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var (login, start) = ButtonPoints();
+        using var screen = new VirtualScreen();
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.PathOf("preferences.json"), $$"""{ "curLevel": {{level}}, "maxLevel": {{level}} }""");
+        var software = new Dictionary<string, string> { ["LIBGL_ALWAYS_SOFTWARE"] = "1" };
+        using var program = new RunningProgram(Assembly.Load("Quayside.Desktop"), screen, folder.Path, variables: software);
+        var window = new ProgramWindow(screen, program);
+        report.Heading($"The real program in its window, {window.Bounds.Width} x {window.Bounds.Height}, untouched");
+
+        program.WaitUntil(() => IsGreen(window.ColourAt(login)));
+        window.Click(login);
+        program.WaitUntil(() => IsGreen(window.ColourAt(start)));
+        var menu = Cores(program);
+        window.Click(start);
+        program.WaitUntil(() => !IsGreen(window.ColourAt(start)));
+        var playing = Cores(program);
+
+        report.AtMost($"processor use while level {level} is played, at 60 frames a second", playing, 2, " cores");
+        report.Note($"on the menu: {menu:0.00} cores; each over {SecondsWatched} s after {SecondsToSettle} s to settle");
+    }
+
+    private static double Cores(RunningProgram program)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+        var (used, clock) = (program.ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsWatched));
+        return (program.ProcessorTime - used).TotalSeconds / clock.Elapsed.TotalSeconds;
+    }
+
+    private static bool IsGreen(ByteColour colour) => colour.G > Math.Max(colour.R, colour.B) + GreenLead;
+
+    /// <summary>Where the login button is, and the start button on the menu after it.</summary>
+    private static (Vector2 Login, Vector2 Start) ButtonPoints()
+    {
+        using var game = new GameRig();
+        game.RunUntil(() => game.Button("LoginButton") is not null);
+        var login = PointOn(game.Button("LoginButton")!);
+        game.Login();
+        game.RunUntil(() => game.Button("StartButton") is not null);
+        return (login, PointOn(game.Button("StartButton")!));
+    }
+
+    private static Vector2 PointOn(UiButton button) =>
+        GameRig.ScreenPointOf(button.Node) + new Vector2(button.Box.Rect.Width * 0.4f, 0);
+}
