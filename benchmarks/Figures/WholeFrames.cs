@@ -56,7 +56,7 @@ internal static class WholeFrames
 
         var (whole, bytes) = (frames.Milliseconds, frames.Bytes);
         report.AtMost("median frame against an empty one", whole.Median / empty.Median, 4, "x");
-        report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 2, "x");
+        report.AtMost("99th percentile against the median", whole.Percentile(99) / whole.Median, 1.5, "x");
         report.AtMost("managed allocation per frame, on average", bytes.Mean / Kilobyte, 1, " KB");
         report.Note($"{whole.Count} frames: {Spread(whole)}");
         report.Note($"empty frames: {Spread(empty)}");
