@@ -40,12 +40,12 @@ internal static class WholeFrames
         using var game = new GameRig(new GameSetup { Configure = renderer.Attach }).Login().StartLevel(level);
         finish();
 
-        var (frames, empty, emptyView) = (new FrameMeter(game, finish), new Samples(), new Node("empty view").Add<Camera>());
+        var (frames, empty) = (new FrameMeter(game, finish), new Samples());
         var (split, splitFrames) = (new FrameSplit(), new FrameMeter(game, finish) { IsOn = false });
         game.PlayOut(afterFrame: frame =>
         {
             if (frames.IsOn)
-                empty.Add(TimeEmptyFrame(renderer, emptyView, finish));
+                empty.Add(TimeEmptyFrame(renderer, finish));
             var phase = frame % FramesPerCycle;
             frames.IsOn = phase < FramesPerStretch;
             splitFrames.IsOn = phase is >= SplitStretchFrom and < SplitStretchFrom + FramesPerStretch;
@@ -73,18 +73,14 @@ internal static class WholeFrames
             + $"{string.Join(", ", shares)}, logic and the rest {(whole - split.Total) * 100 / whole:0}%";
     }
 
-    /// <summary>
-    /// The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI. A camera of its own sees to
-    /// it, so that the level's camera keeps what it holds from frame to frame.
-    /// </summary>
-    private static double TimeEmptyFrame(Renderer renderer, Camera empty, Action finish)
+    /// <summary>The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI.</summary>
+    private static double TimeEmptyFrame(Renderer renderer, Action finish)
     {
-        empty.Background = Camera.Main!.Background;
         var drawables = Runtime.Current.Drawables;
-        var hidden = drawables.ToArray();
+        var (hidden, camera) = (drawables.ToArray(), Camera.Main!);
         drawables.Clear();
         var beganAt = Stopwatch.GetTimestamp();
-        renderer.Render(empty);
+        renderer.Render(camera);
         finish();
         var took = Stopwatch.GetElapsedTime(beganAt);
         drawables.AddRange(hidden);

@@ -55,11 +55,11 @@ internal sealed class ImagePainter : IDisposable
 
     public void Fill(SKCanvas canvas, SKRect box, Colour colour) => canvas.DrawRect(box, Flat(colour));
 
-    public void EndFrame(bool repeated)
+    public void EndFrame()
     {
-        _reveals.EndFrame(repeated);
-        _tints.EndFrame(repeated);
-        _gradients.EndFrame(repeated);
+        _reveals.EndFrame();
+        _tints.EndFrame();
+        _gradients.EndFrame();
     }
 
     public void Dispose()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quayside.Platform;
 
 /// <summary>Keeps things that are costly to make for as long as they are drawn, and disposes of them some frames later.</summary>
@@ -28,18 +26,8 @@ internal sealed class PaintCache<TKey, TValue>(int framesKept, Func<TKey, TValue
             entry.Value.Dispose();
     }
 
-    /// <param name="repeated">Whether the frame showed the last one's picture again, and so used all that that one used.</param>
-    public void EndFrame(bool repeated = false)
+    public void EndFrame()
     {
-        foreach (var key in _entries.Keys)
-        {
-            if (!repeated)
-                break;
-            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-            if (entry.UsedAt == _frame - 1)
-                entry.UsedAt = _frame;
-        }
-
         if (++_frame % framesKept == 0)
             DropUnusedSince(_frame - framesKept);
     }

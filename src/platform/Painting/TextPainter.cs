@@ -26,11 +26,6 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
 
     public int Count => _texts.Count;
 
-    /// <summary>Whether a text painted in the last frame has yet to come to rest, and may be baked anew without any change.</summary>
-    public bool IsSettling { get; private set; }
-
-    public void BeginFrame() => IsSettling = false;
-
     /// <param name="canvas">Has <paramref name="toDevice"/> as its matrix, which is not kept.</param>
     /// <param name="text">What to draw.</param>
     /// <param name="toDevice">From the top left corner of the text's rectangle to the pixels of the surface.</param>
@@ -51,7 +46,6 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
         if (canvas.QuickReject(baked.Ink))
             return;
         Refresh(baked, text, new Vector2(toDevice.M21, toDevice.M22).Length(), windowScale);
-        IsSettling |= baked.FramesAtScale < FramesToRest;
         var placed = Matrix3x2.CreateScale(1 / baked.Scale) * toDevice;
         if (Near(placed.M11, 1) && Near(placed.M22, 1) && Near(placed.M12, 0))
             placed = Matrix3x2.CreateTranslation(Vector2.Round(placed.Translation));
@@ -60,7 +54,7 @@ internal sealed class TextPainter(TextBaker baker) : IDisposable
         canvas.DrawImage(baked.Image, baked.Corner.X, baked.Corner.Y, Linear, _paint);
     }
 
-    public void EndFrame(bool repeated) => _texts.EndFrame(repeated);
+    public void EndFrame() => _texts.EndFrame();
 
     public void Dispose()
     {

@@ -25,7 +25,7 @@ internal sealed class TextureImages : IDisposable
         }
     }
 
-    public void EndFrame(bool repeated) => _images.EndFrame(repeated);
+    public void EndFrame() => _images.EndFrame();
 
     public void Dispose() => _images.Dispose();
 

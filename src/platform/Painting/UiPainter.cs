@@ -17,7 +17,6 @@ public sealed class UiPainter : IDisposable
     private readonly TextureImages _textures = new();
     private readonly ImagePainter _images;
     private readonly TextPainter _texts;
-    private readonly UiFingerprint _fingerprint = new();
     private float _windowScale;
 
     public UiPainter(SystemFonts fonts)
@@ -35,31 +34,15 @@ public sealed class UiPainter : IDisposable
         var window = canvas.TotalMatrix.ToNumerics();
         var screenToDevice = UpsideDown * Matrix3x2.CreateTranslation(0, Screen.Size.Y) * window;
         _windowScale = MathF.Abs(window.M22);
-        _texts.BeginFrame();
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
         for (var i = 0; i < UiCanvas.All.Count; i++)
             PaintTree(canvas, UiCanvas.All[i].Node, screenToDevice);
         canvas.RestoreToCount(saved);
 
-        EndFrame(repeated: false);
-    }
-
-    /// <summary>Counts a frame that showed the last painted one again, so that what it shows is kept as if painted.</summary>
-    public void Repeat() => EndFrame(repeated: true);
-
-    /// <summary>
-    /// Whether painting now would give the very pixels of the last frame that was painted or looked at, on a canvas whose units
-    /// are screen pixels scaled by <paramref name="window"/>.
-    /// </summary>
-    public bool WouldRepeat(Matrix3x2 window)
-    {
-        var screenToDevice = UpsideDown * Matrix3x2.CreateTranslation(0, Screen.Size.Y) * window;
-        _fingerprint.Begin();
-        _fingerprint.Add(window);
-        for (var i = 0; i < UiCanvas.All.Count; i++)
-            NoteTree(UiCanvas.All[i].Node, screenToDevice);
-        return _fingerprint.MatchesLast && !_texts.IsSettling;
+        _images.EndFrame();
+        _texts.EndFrame();
+        _textures.EndFrame();
     }
 
     public void Dispose()
@@ -67,13 +50,6 @@ public sealed class UiPainter : IDisposable
         _images.Dispose();
         _texts.Dispose();
         _textures.Dispose();
-    }
-
-    private void EndFrame(bool repeated)
-    {
-        _images.EndFrame(repeated);
-        _texts.EndFrame(repeated);
-        _textures.EndFrame(repeated);
     }
 
     /// <summary>From the node's own space, turned upside down, to the pixels of the surface.</summary>
@@ -117,85 +93,6 @@ public sealed class UiPainter : IDisposable
 
         if (node.Get<UiInput>() is { CaretX: { } caretX } input && TryEnter(canvas, ToDevice(input.Label.Node, screenToDevice)))
             PaintCaret(canvas, input, caretX);
-    }
-
-    /// <summary>Notes what <see cref="PaintTree"/> would read, and walks the same way, only into clipped parts too.</summary>
-    private void NoteTree(Node node, Matrix3x2 screenToDevice)
-    {
-        _fingerprint.Add(node);
-        if (node.Get<UiButton>() is { ShownScale: not 1 } button && node is UiNode { Rect.Centre: var centre })
-        {
-            var onScreen = Vector2.Transform(centre, UiCanvas.ToScreen(node));
-            screenToDevice = Matrix3x2.CreateScale(button.ShownScale, onScreen) * screenToDevice;
-        }
-
-        for (var i = 0; node is UiNode && i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is UiGraphic { IsRunning: true } graphic && graphic.Colour.A >= Invisible)
-                NoteGraphic(graphic, ToDevice(node, screenToDevice));
-        }
-
-        if (node.Get<UiClip>() is { IsRunning: true } clip)
-        {
-            _fingerprint.Add(ToDevice(node, screenToDevice));
-            _fingerprint.Add(clip.Box.Rect);
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-        {
-            if (node.Children[i] is { IsLive: true } child && child.Get<UiCanvas>() is null)
-                NoteTree(child, screenToDevice);
-        }
-
-        if (node.Get<UiInput>() is { CaretX: { } caretX } input)
-        {
-            _fingerprint.Add(caretX);
-            _fingerprint.Add(ToDevice(input.Label.Node, screenToDevice));
-            _fingerprint.Add(input.Label.Box.Rect);
-            _fingerprint.Add(input.Label.FontSize);
-            _fingerprint.Add(input.Ink);
-        }
-
-        _fingerprint.Add(node);
-    }
-
-    private void NoteGraphic(UiGraphic graphic, Matrix3x2 toDevice)
-    {
-        var print = _fingerprint;
-        print.Add(graphic);
-        print.Add(toDevice);
-        print.Add(graphic.Colour);
-        print.Add(graphic.Box.Rect);
-        switch (graphic)
-        {
-            case UiText text:
-                var layout = text.Layout;
-                print.Add(layout);
-                print.Add(layout.Version);
-                print.Add(text.OutlineWidth);
-                print.Add(text.OutlineColour);
-                print.Add(text.ShadowOffset);
-                break;
-            case UiImage image:
-                print.Add(image.Sprite);
-                print.Add(image.Sprite?.Texture.Version ?? 0);
-                print.Add((int)image.Mode);
-                print.Add(image.FilledShare);
-                print.Add(image.KeepAspect);
-                print.Add(image.Material);
-                print.Add(image.Material?.GetFloat(UiImage.RevealProgress) ?? 0);
-                print.Add(image.CornerRadius);
-                print.Add(image.BottomColour is { } bottom);
-                print.Add(image.BottomColour ?? default);
-                print.Add(image.OutlineWidth);
-                print.Add(image.OutlineColour);
-                print.Add(image.Hollow);
-                break;
-            case UiTextureView view:
-                print.Add(view.Texture);
-                print.Add(view.Texture?.Version ?? 0);
-                break;
-        }
     }
 
     private void PaintChildren(SKCanvas canvas, Node node, Matrix3x2 screenToDevice)

@@ -13,7 +13,6 @@ internal sealed class CopyPass
     private readonly uint _noVertices;
     private readonly int _mainColour;
     private readonly int _overlayColour;
-    private GlProgram? _sameSize;
 
     public CopyPass(GL gl, DeviceCache<Texture, GlTexture> textures)
     {
@@ -37,19 +36,6 @@ internal sealed class CopyPass
         SetColour(_overlayColour, overlay is null ? Colour.Clear : colour);
         if (blend)
             _gl.Enable(EnableCap.Blend);
-        _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _gl.Disable(EnableCap.Blend);
-    }
-
-    /// <summary>Lays a texture of the framebuffer's own size over it, pixel for pixel.</summary>
-    public void Draw(GlTexture source, GlFramebuffer destination)
-    {
-        _sameSize ??= new GlProgram(_gl, "Copy", "SAME_SIZE");
-        source.Bind(unit: 0);
-        destination.Bind();
-        _sameSize.Use();
-        _gl.Enable(EnableCap.Blend);
         _gl.BindVertexArray(_noVertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         _gl.Disable(EnableCap.Blend);

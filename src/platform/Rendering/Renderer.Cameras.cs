@@ -6,7 +6,6 @@ public sealed partial class Renderer
 
     private readonly List<Camera> _ordered = [];
     private readonly HashSet<Camera> _rendering = [];
-    private readonly Dictionary<Camera, StillLayer> _stillLayers = [];
     private GlFramebuffer? _screenSamples;
     private GlFramebuffer? _otherSamples;
 
@@ -19,7 +18,8 @@ public sealed partial class Renderer
         var target = camera.Target;
         var (width, height) = target is null ? (Width, Height) : (target.Width, target.Height);
         var samples = SampleBuffer(width, height);
-        _world.Draw(camera, samples, target is null ? StillLayerOf(camera) : null);
+        samples.Clear(camera.Background);
+        _world.Draw(camera);
         Split?.End(_gl, FrameStage.World);
 
         if (outermost && HasEffects(camera) || target is null && !IsOpaque(camera))
@@ -58,8 +58,6 @@ public sealed partial class Renderer
             if (i >= lowestSeen || _ordered[i].Target is not null)
                 Render(_ordered[i]);
         }
-
-        DropUnusedStillLayers();
     }
 
     /// <summary>By order, and among equals as they were enabled.</summary>
@@ -72,25 +70,6 @@ public sealed partial class Renderer
             while (index > 0 && _ordered[index - 1].Order > camera.Order)
                 index--;
             _ordered.Insert(index, camera);
-        }
-    }
-
-    private StillLayer StillLayerOf(Camera camera)
-    {
-        if (!_stillLayers.TryGetValue(camera, out var layer))
-            _stillLayers[camera] = layer = new StillLayer(_gl);
-        return layer;
-    }
-
-    /// <summary>Lets go at once of the layers of cameras that did not draw in this frame, and of all that they hold.</summary>
-    private void DropUnusedStillLayers()
-    {
-        foreach (var (camera, layer) in _stillLayers)
-        {
-            if (layer.WasUsed)
-                layer.WasUsed = false;
-            else if (_stillLayers.Remove(camera))
-                layer.Dispose();
         }
     }
 

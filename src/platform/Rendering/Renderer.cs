@@ -19,8 +19,6 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
     private readonly WorldPass _world;
     private readonly UiPass _ui;
     private CopyPass? _copy;
-    private GlTexture? _uiPicture;
-    private bool _uiPictureIsCurrent;
     private GlFramebuffer _screen;
     private long _frames;
 
@@ -84,7 +82,7 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
         // So that the device merges the samples while the UI is being painted.
         _gl.Flush();
-        DrawUi();
+        _ui.Draw(_screen);
         Split?.End(_gl, FrameStage.Ui);
     }
 
@@ -147,35 +145,6 @@ public sealed partial class Renderer : IGraphicsDevice, IDisposable
 
     /// <summary>Notes that the picture has been shown.</summary>
     internal void EndPresent() => Split?.End(_gl, FrameStage.Present);
-
-    /// <summary>
-    /// A UI that changes is painted over the world in every frame. Once it has stayed the same, it is painted into a picture of
-    /// its own, which is laid over the world until the UI would look different again.
-    /// </summary>
-    private void DrawUi()
-    {
-        if (!_ui.WouldRepeat(Width, Height))
-        {
-            _uiPictureIsCurrent = false;
-            _ui.Draw(_screen, alone: false);
-            return;
-        }
-
-        if (_uiPicture is null || (_uiPicture.Framebuffer.Width, _uiPicture.Framebuffer.Height) != (Width, Height))
-        {
-            _uiPicture?.Dispose();
-            _uiPicture = GlTexture.Blank(_gl, Width, Height);
-            _uiPictureIsCurrent = false;
-        }
-
-        if (_uiPictureIsCurrent)
-            _ui.Repeat();
-        else
-            _ui.Draw(_uiPicture.Framebuffer, alone: true);
-        _uiPictureIsCurrent = true;
-        ResetState();
-        CopyPass.Draw(_uiPicture, _screen);
-    }
 
     private void MarkDrawn(DrawnTexture texture)
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quayside.Platform;
 
-/// <summary>Paints the UI with Skia, which shares the GL context: over the picture, or into a picture of the UI's own.</summary>
+/// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
 internal sealed class UiPass : IDisposable
 {
     // Left to itself, Skia keeps every picture of the album twice over: decoded, and on the device. Texts grow with the window.
@@ -13,8 +13,10 @@ internal sealed class UiPass : IDisposable
     private readonly UiPainter _painter;
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
-    private Target? _overPicture;
-    private Target? _ownPicture;
+    private GlFramebuffer? _framebuffer;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private SKCanvas? _canvas;
 
     public UiPass(SystemFonts fonts)
     {
@@ -27,27 +29,10 @@ internal sealed class UiPass : IDisposable
 
     public int CachedImages => _painter.CachedImages;
 
-    /// <summary>Whether drawing now would paint what the last drawing painted, into a framebuffer of that size.</summary>
-    public bool WouldRepeat(int width, int height) =>
-        _painter.WouldRepeat(Matrix3x2.CreateScale(width / Screen.Size.X, height / Screen.Size.Y));
-
-    /// <summary>Counts a frame that shows the last painting again.</summary>
-    public void Repeat() => _painter.Repeat();
-
-    /// <summary>Paints the UI over what the framebuffer holds or, into a picture of the UI's own, over clear pixels.</summary>
-    public void Draw(GlFramebuffer framebuffer, bool alone)
+    public void Draw(GlFramebuffer framebuffer)
     {
         ForgetGlState();
-        ref var target = ref alone ? ref _ownPicture : ref _overPicture;
-        if (target?.Framebuffer != framebuffer)
-        {
-            target?.Dispose();
-            target = new Target(_context, framebuffer);
-        }
-
-        var canvas = target.Surface.Canvas;
-        if (alone)
-            canvas.Clear(SKColors.Transparent);
+        var canvas = CanvasOf(framebuffer);
         var saved = canvas.Save();
         canvas.Scale(framebuffer.Width / Screen.Size.X, framebuffer.Height / Screen.Size.Y);
         _painter.Paint(canvas);
@@ -61,33 +46,23 @@ internal sealed class UiPass : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        _overPicture?.Dispose();
-        _ownPicture?.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
         _context.Dispose();
         _functions.Dispose();
     }
 
-    /// <summary>A framebuffer as Skia sees it.</summary>
-    private sealed class Target : IDisposable
+    private SKCanvas CanvasOf(GlFramebuffer framebuffer)
     {
-        private readonly GRBackendRenderTarget _target;
-
-        public Target(GRContext context, GlFramebuffer framebuffer)
-        {
-            var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
-            context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
-            _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, framebuffer.StencilBits, info);
-            (Framebuffer, Surface) = (framebuffer, SKSurface.Create(context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
-        }
-
-        public GlFramebuffer Framebuffer { get; }
-
-        public SKSurface Surface { get; }
-
-        public void Dispose()
-        {
-            Surface.Dispose();
-            _target.Dispose();
-        }
+        if (framebuffer == _framebuffer)
+            return _canvas!;
+        _surface?.Dispose();
+        _target?.Dispose();
+        var info = new GRGlFramebufferInfo(framebuffer.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
+        _framebuffer = framebuffer;
+        _context.SetResourceCacheLimit(DeviceBytesKept + (long)DeviceBytesKeptPerPixel * framebuffer.Width * framebuffer.Height);
+        _target = new GRBackendRenderTarget(framebuffer.Width, framebuffer.Height, 0, GlFramebuffer.StencilBits, info);
+        _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _canvas = _surface.Canvas;
     }
 }

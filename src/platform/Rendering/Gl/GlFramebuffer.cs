@@ -5,14 +5,14 @@ namespace Quayside.Platform;
 /// <summary>A picture on the device that can be drawn into, copied and read.</summary>
 internal sealed class GlFramebuffer : IDisposable
 {
-    private const int StencilBitsWhenHeld = 8;
+    public const int StencilBits = 8;
 
     private readonly GL _gl;
     private readonly List<uint> _storage = [];
 
-    private GlFramebuffer(GL gl, int width, int height, int samples)
+    private GlFramebuffer(GL gl, int width, int height)
     {
-        (_gl, Width, Height, Samples, Handle) = (gl, width, height, samples, gl.GenFramebuffer());
+        (_gl, Width, Height, Handle) = (gl, width, height, gl.GenFramebuffer());
         Bind();
     }
 
@@ -22,16 +22,10 @@ internal sealed class GlFramebuffer : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The stencil's depth: a texture's framebuffer has none.</summary>
-    public int StencilBits { get; private init; }
-
-    /// <summary>How many samples make a pixel; 0 without antialiasing.</summary>
-    public int Samples { get; }
-
     /// <summary>With colour, depth and stencil of its own; <paramref name="samples"/> is 0 for no antialiasing.</summary>
     public static GlFramebuffer Create(GL gl, int width, int height, int samples = 0)
     {
-        var framebuffer = new GlFramebuffer(gl, width, height, samples) { StencilBits = StencilBitsWhenHeld };
+        var framebuffer = new GlFramebuffer(gl, width, height);
         framebuffer.AddStorage(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         framebuffer.AddStorage(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         return framebuffer;
@@ -39,7 +33,7 @@ internal sealed class GlFramebuffer : IDisposable
 
     public static GlFramebuffer OfTexture(GL gl, uint texture, int width, int height)
     {
-        var framebuffer = new GlFramebuffer(gl, width, height, samples: 0);
+        var framebuffer = new GlFramebuffer(gl, width, height);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
         return framebuffer;
@@ -69,15 +63,6 @@ internal sealed class GlFramebuffer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other);
         var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, filter);
-    }
-
-    /// <summary>Replaces colour, depth and stencil of a framebuffer of the same size and samples with this one's.</summary>
-    public void CopyAllTo(GlFramebuffer other)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        var everything = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, everything, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>The pixels with straight alpha, the bottom row first.</summary>

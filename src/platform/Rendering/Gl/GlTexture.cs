@@ -19,19 +19,6 @@ internal sealed class GlTexture(GL gl, Texture texture) : IDisposable
         }
     }
 
-    /// <summary>A texture to draw into that has no pixels anywhere but on the device.</summary>
-    public static unsafe GlTexture Blank(GL gl, int width, int height)
-    {
-        var copy = new GlTexture(gl, new DrawnTexture(width, height));
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, copy._handle);
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        copy.SetFilters(drawnInto: true);
-        copy.MarkCurrent();
-        return copy;
-    }
-
     /// <summary>Binds the texture, after bringing the copy up to date.</summary>
     public void Bind(int unit)
     {
@@ -59,18 +46,14 @@ internal sealed class GlTexture(GL gl, Texture texture) : IDisposable
         gl.TexImage2D<ByteColour>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-        SetFilters(drawnInto: texture is DrawnTexture);
-        MarkCurrent();
-    }
-
-    private void SetFilters(bool drawnInto)
-    {
         // Blending two mipmap levels would double the cost of the water without a GPU.
+        var drawnInto = texture is DrawnTexture;
         Set(TextureParameterName.TextureMinFilter, drawnInto ? GLEnum.Linear : GLEnum.LinearMipmapNearest);
         Set(TextureParameterName.TextureWrapS, drawnInto ? GLEnum.ClampToEdge : GLEnum.Repeat);
         Set(TextureParameterName.TextureWrapT, drawnInto ? GLEnum.ClampToEdge : GLEnum.Repeat);
         if (!drawnInto)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        MarkCurrent();
     }
 
     private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);

@@ -21,76 +21,31 @@ internal sealed class WorldPass(GL gl, DeviceCache<Mesh, GlMesh> meshes, DeviceC
     private Texture? _quadTexture;
     private int _trianglesHeld;
 
-    /// <summary>Draws into the antialiased frame, over the camera's background or over what its still layer holds.</summary>
-    public void Draw(Camera camera, GlFramebuffer frame, StillLayer? still)
+    public void Draw(Camera camera)
     {
         (_view, _program, _boundTexture, _trianglesHeld) = (new CameraView(camera), null, null, 0);
         _list.Gather(Runtime.Current.Drawables, _view);
-        still?.Sort(_list.Entries, _view.ViewProjection, frame, camera.Background);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
 
-        if (still is { IsInUse: true, Picture: { } layer })
-        {
-            if (still.IsFresh)
-                layer.Clear(camera.Background);
-            else
-                layer.Bind();
-            DrawEntries(still.Places, StillLayer.Place.Joins);
-            KeepOnDevice(still.Places);
-            layer.CopyAllTo(frame);
-            frame.Bind();
-            DrawEntries(still.Places, StillLayer.Place.Frame);
-        }
-        else
-        {
-            frame.Clear(camera.Background);
-            DrawEntries([], StillLayer.Place.Frame);
-        }
-
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.DepthTest);
-    }
-
-    /// <summary>What the layer holds is not drawn, but its device copies must last as long as it is shown.</summary>
-    private void KeepOnDevice(ReadOnlySpan<StillLayer.Place> places)
-    {
-        var entries = _list.Entries;
-        for (var i = 0; i < entries.Length; i++)
-        {
-            if (places[i] != StillLayer.Place.Kept || entries[i].Drawable is not MeshView { Mesh: { } mesh } view)
-                continue;
-            _ = meshes[mesh];
-            if (view.Material.MainTexture is { } texture)
-                _ = textures[texture];
-        }
-    }
-
-    /// <summary>The entries that go to one place, or all of them when no places are given.</summary>
-    private void DrawEntries(ReadOnlySpan<StillLayer.Place> places, StillLayer.Place chosen)
-    {
-        var entries = _list.Entries;
         var blending = false;
-        gl.DepthMask(true);
-        for (var i = 0; i < entries.Length; i++)
+        foreach (var entry in _list.Entries)
         {
-            if (!places.IsEmpty && places[i] != chosen)
-                continue;
-            if (entries[i].Blended && !blending)
+            if (entry.Blended && !blending)
             {
                 blending = true;
-                DrawQuads();
                 gl.Enable(EnableCap.Blend);
                 gl.DepthMask(false);
             }
 
-            Draw(entries[i].Drawable);
+            Draw(entry.Drawable);
         }
 
         DrawQuads();
         gl.Disable(EnableCap.Blend);
-        gl.DepthMask(true);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
     }
 
     private void Draw(Drawable drawable)
