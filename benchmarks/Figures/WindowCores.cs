@@ -18,6 +18,16 @@ internal static class WindowCores
         if (!OperatingSystem.IsLinux())
             return;
         var (login, start) = ButtonPoints();
+        var (menu, playing, size) = ProgramCores(login, start, level, report);
+        report.AtMost($"processor use while level {level} is played, at 60 frames a second", playing, 2, " cores");
+        report.Note($"on the menu: {menu:0.00} cores; each over {SecondsWatched} s after {SecondsToSettle} s to settle");
+        var (floor, rate) = EmptyPictureCores();
+        report.Note($"an empty antialiased picture, cleared, resolved and shown in a {size} window: {floor:0.00} cores, "
+            + $"at {rate:0.0} frames a second");
+    }
+
+    private static (double Menu, double Playing, string Size) ProgramCores(Vector2 login, Vector2 start, int level, Report report)
+    {
         using var screen = new VirtualScreen();
         using var folder = new TempFolder();
         File.WriteAllText(folder.PathOf("preferences.json"), $$"""{ "curLevel": {{level}}, "maxLevel": {{level}} }""");
@@ -33,9 +43,44 @@ internal static class WindowCores
         window.Click(start);
         program.WaitUntil(() => !IsGreen(window.ColourAt(start)));
         var playing = Cores(program);
+        return (menu, playing, $"{window.Bounds.Width} x {window.Bounds.Height}");
+    }
 
-        report.AtMost($"processor use while level {level} is played, at 60 frames a second", playing, 2, " cores");
-        report.Note($"on the menu: {menu:0.00} cores; each over {SecondsWatched} s after {SecondsToSettle} s to settle");
+    /// <summary>
+    /// What showing any picture at all costs on this device, with no logic, no world and no UI: a floor that no screen of the
+    /// game can go below. Taken in this process, after the program has ended.
+    /// </summary>
+    private static (double Cores, double FrameRate) EmptyPictureCores()
+    {
+        using var screen = new VirtualScreen();
+        using var window = SoftwareDevices.OpenWindow(screen);
+        using var game = new GameRig(new GameSetup { Configure = window.Renderer.Attach }).Login();
+        var (drawables, camera) = (Runtime.Current.Drawables, Camera.Main!);
+        var hidden = drawables.ToArray();
+        drawables.Clear();
+        var frame = TimeSpan.FromSeconds(1.0 / 60);
+        int Show(double seconds)
+        {
+            var (clock, frames) = (Stopwatch.StartNew(), 0);
+            for (var due = frame; clock.Elapsed.TotalSeconds < seconds; due += frame, frames++)
+            {
+                window.Renderer.Render(camera);
+                window.Present();
+                window.Renderer.Finish();
+                if (due > clock.Elapsed)
+                    Thread.Sleep(due - clock.Elapsed);
+            }
+
+            return frames;
+        }
+
+        Show(SecondsToSettle / 5);
+        var (used, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
+        var frames = Show(SecondsWatched / 2);
+        var seconds = wall.Elapsed.TotalSeconds;
+        var cores = (Process.GetCurrentProcess().TotalProcessorTime - used).TotalSeconds / seconds;
+        drawables.AddRange(hidden);
+        return (cores, frames / seconds);
     }
 
     private static double Cores(RunningProgram program)
