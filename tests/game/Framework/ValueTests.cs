@@ -22,6 +22,22 @@ public sealed class ValueTests : FrameworkRig
     }
 
     [Fact]
+    public void An_untold_change_is_corrected_and_saved_and_heard_only_when_triggered()
+    {
+        var data = new Data<int>(1, "key", value => Math.Min(value, 5));
+        data.OnBefore(value => Notes.Add($"before {value}"));
+        data.On(value => Notes.Add($"after {value}"));
+        Notes.Clear();
+
+        data.SetUntold(9);
+        Assert.Equal((5, 5), (data.Value, Store.GetInt("key")));
+        Assert.Equal(["before 5"], Notes);
+
+        data.TriggerCalls();
+        Assert.Equal(["before 5", "after 5"], Notes);
+    }
+
+    [Fact]
     public void Listeners_after_one_that_assigns_again_hear_only_the_newer_value()
     {
         var (data, heard) = (new Data<int>(0), new List<int>());

@@ -30,20 +30,14 @@ public sealed class Data<T>(T value, string? saveName = null, Func<T, T>? valueC
     public T Value
     {
         get => _value;
-        set
-        {
-            if (valueControl is not null)
-                value = valueControl(value);
-            if (EqualityComparer<T>.Default.Equals(value, _value))
-                return;
-
-            foreach (var call in beforeChangeCalls)
-                call?.Invoke(value);
-            _value = value;
-            TriggerCalls();
-            Save(triggerCall: false);
-        }
+        set => Assign(value, tell: true);
     }
+
+    /// <summary>
+    /// Assigns and saves a value as <see cref="Value"/> does, but leaves the change listeners unheard until
+    /// <see cref="TriggerCalls"/>; for a change that the screen should show only later.
+    /// </summary>
+    public void SetUntold(T value) => Assign(value, tell: false);
 
     /// <summary>Adds a change listener and calls it at once. No listener may add or remove listeners of this value.</summary>
     public void On(Action<T>? call) => changeCalls.Register(call, _value);
@@ -54,6 +48,21 @@ public sealed class Data<T>(T value, string? saveName = null, Func<T, T>? valueC
     public void Off(Action<T>? call) => changeCalls.Remove(call);
 
     public void OffBefore(Action<T>? call) => beforeChangeCalls.Remove(call);
+
+    private void Assign(T value, bool tell)
+    {
+        if (valueControl is not null)
+            value = valueControl(value);
+        if (EqualityComparer<T>.Default.Equals(value, _value))
+            return;
+
+        foreach (var call in beforeChangeCalls)
+            call?.Invoke(value);
+        _value = value;
+        if (tell)
+            TriggerCalls();
+        Save(triggerCall: false);
+    }
 
     public void TriggerCalls()
     {

@@ -32,17 +32,8 @@ public sealed class WinDialog : Dialog
     /// <summary>Raises the level without telling its listeners, who hear of it when the next level starts.</summary>
     public static void AddLevel()
     {
-        var (player, listeners) = (PlayerData.ins, PlayerData.ins.curLevel.changeCalls);
-        player.curLevel.changeCalls = [];
-        try
-        {
-            player.curLevel.Value++;
-        }
-        finally
-        {
-            player.curLevel.changeCalls = listeners;
-        }
-
+        var player = PlayerData.ins;
+        player.curLevel.SetUntold(player.curLevel.Value + 1);
         player.maxLevel.Value = Math.Max(player.maxLevel.Value, player.curLevel.Value);
     }
 
