@@ -74,7 +74,7 @@ internal static class WholeFrames
     }
 
     /// <summary>The antialiased picture is cleared, resolved and finished, with no logic, no world and no UI.</summary>
-    private static double TimeEmptyFrame(Renderer renderer, Action finish)
+    internal static double TimeEmptyFrame(Renderer renderer, Action finish)
     {
         var drawables = Runtime.Current.Drawables;
         var (hidden, camera) = (drawables.ToArray(), Camera.Main!);

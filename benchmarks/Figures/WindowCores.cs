@@ -47,26 +47,26 @@ internal static class WindowCores
     }
 
     /// <summary>
-    /// What showing any picture at all costs on this device, with no logic, no world and no UI: a floor that no screen of the
-    /// game can go below. Taken in this process, after the program has ended.
+    /// What showing any picture at all costs on this device: the empty frame of the frame ratios, shown at 60 frames a
+    /// second. No screen of the game can go below it. Taken in this process, after the program has ended.
     /// </summary>
     private static (double Cores, double FrameRate) EmptyPictureCores()
     {
         using var screen = new VirtualScreen();
         using var window = SoftwareDevices.OpenWindow(screen);
         using var game = new GameRig(new GameSetup { Configure = window.Renderer.Attach }).Login();
-        var (drawables, camera) = (Runtime.Current.Drawables, Camera.Main!);
-        var hidden = drawables.ToArray();
-        drawables.Clear();
         var frame = TimeSpan.FromSeconds(1.0 / 60);
+        Action shown = () =>
+        {
+            window.Present();
+            window.Renderer.Finish();
+        };
         int Show(double seconds)
         {
             var (clock, frames) = (Stopwatch.StartNew(), 0);
             for (var due = frame; clock.Elapsed.TotalSeconds < seconds; due += frame, frames++)
             {
-                window.Renderer.Render(camera);
-                window.Present();
-                window.Renderer.Finish();
+                WholeFrames.TimeEmptyFrame(window.Renderer, shown);
                 if (due > clock.Elapsed)
                     Thread.Sleep(due - clock.Elapsed);
             }
@@ -78,9 +78,7 @@ internal static class WindowCores
         var (used, wall) = (Process.GetCurrentProcess().TotalProcessorTime, Stopwatch.StartNew());
         var frames = Show(SecondsWatched / 2);
         var seconds = wall.Elapsed.TotalSeconds;
-        var cores = (Process.GetCurrentProcess().TotalProcessorTime - used).TotalSeconds / seconds;
-        drawables.AddRange(hidden);
-        return (cores, frames / seconds);
+        return ((Process.GetCurrentProcess().TotalProcessorTime - used).TotalSeconds / seconds, frames / seconds);
     }
 
     private static double Cores(RunningProgram program)
