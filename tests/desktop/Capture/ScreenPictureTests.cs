@@ -107,8 +107,7 @@ public sealed class ScreenPictureTests
         var count = 0;
         for (var i = 0; i < a.Length; i++)
         {
-            var far = Math.Max(Math.Abs(a[i].R - b[i].R), Math.Max(Math.Abs(a[i].G - b[i].G), Math.Abs(a[i].B - b[i].B)))
-                > ChannelTolerance;
+            var far = Sight.ChannelDistance(a[i], b[i]) > ChannelTolerance;
             count += far ? 1 : 0;
             marks[i] = far ? new ByteColour(255, 255, 255) : new ByteColour(0, 0, 0);
         }

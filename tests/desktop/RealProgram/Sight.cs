@@ -27,8 +27,11 @@ internal sealed class Sight(Texture picture)
         return new Rect(min, max - min);
     }
 
-    private static bool AreAlike(ByteColour a, ByteColour b) =>
-        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) <= ChannelTolerance;
+    /// <summary>How far apart two pixels are in the channel where they differ most; alpha is left out.</summary>
+    public static int ChannelDistance(ByteColour a, ByteColour b) =>
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    private static bool AreAlike(ByteColour a, ByteColour b) => ChannelDistance(a, b) <= ChannelTolerance;
 
     private double Likeness(Texture photograph, Rect area)
     {
