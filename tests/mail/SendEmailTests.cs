@@ -154,15 +154,17 @@ public sealed class SendEmailTests : IDisposable
         Assert.Empty(server.Mails);
     }
 
-    [Fact]
-    public async Task A_refusal_that_quotes_the_code_is_logged_without_it()
+    [Theory]
+    [InlineData("No quota left for " + MailServer.Password, "No quota left for ***")]
+    [InlineData("No quota\u001b[2K\u0007 left", @"No quota\u001b[2K\u0007 left")]
+    public async Task A_refusal_is_quoted_without_the_code_and_with_control_characters_escaped(string refusal, string quoted)
     {
         using var server = await MailServer.StartAsync(Certificate);
-        server.Refusal = $"No quota left for {MailServer.Password}";
+        server.Refusal = refusal;
 
         await Send(server.Port, Certificate);
 
-        Assert.Contains("No quota left", TheFailure());
+        Assert.EndsWith(quoted, TheFailure());
     }
 
     [Fact]
