@@ -1,6 +1,9 @@
 namespace Quayside.Mail;
 
-/// <summary>Sends mail in the background, from any thread, and reports the outcome in the log.</summary>
+/// <summary>
+/// Sends mail in the background, from any thread, and reports the outcome in the log. However the server behaves, a send
+/// ends within the time and the bytes that <see cref="SmtpRoute"/> allows it.
+/// </summary>
 public static class SendEmailWrapper
 {
     /// <summary>Starts sending and never waits for the server.</summary>

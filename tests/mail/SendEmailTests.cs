@@ -178,9 +178,40 @@ public sealed class SendEmailTests : IDisposable
         Assert.Contains(MailServer.Host, TheFailure());
     }
 
-    private Task Send(int port, X509Certificate2? trusted)
+    [Theory]
+    [InlineData("a reply line that never ends")]
+    [InlineData("continuation lines without end")]
+    [InlineData("continuation lines without end, under TLS")]
+    public async Task A_server_that_never_ends_its_reply_is_cut_off_at_the_byte_limit(string flood)
     {
-        var sending = SendEmailWrapper.Start(_mail, () => Interlocked.Increment(ref _endCalls), new SmtpRoute(port, trusted));
+        const int limit = 100_000;
+        using var server = flood switch
+        {
+            "a reply line that never ends" => HostileServer.Flooding("220-" + new string('x', 1000)),
+            "continuation lines without end" => HostileServer.Flooding("220-hello\r\n"),
+            _ => HostileServer.FloodingUnderTls("250-hello\r\n", Certificate),
+        };
+
+        await Send(new SmtpRoute(server.Port, Certificate) { MostBytesRead = limit });
+
+        Assert.Contains($"the server sent more than {limit} bytes", TheFailure());
+    }
+
+    [Fact]
+    public async Task A_server_that_drips_its_reply_is_given_up_at_the_time_limit()
+    {
+        using var server = HostileServer.Dripping("220-hello\r\n", pause: TimeSpan.FromSeconds(0.02));
+
+        await Send(new SmtpRoute(server.Port, Certificate) { TimeLimit = TimeSpan.FromSeconds(0.3) });
+
+        Assert.Contains("the server took longer than 0.3 s", TheFailure());
+    }
+
+    private Task Send(int port, X509Certificate2? trusted) => Send(new SmtpRoute(port, trusted));
+
+    private Task Send(SmtpRoute route)
+    {
+        var sending = SendEmailWrapper.Start(_mail, () => Interlocked.Increment(ref _endCalls), route);
         Assert.NotNull(sending);
         return sending.WaitAsync(Patience);
     }
