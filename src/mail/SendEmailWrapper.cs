@@ -1,6 +1,9 @@
 namespace Quayside.Mail;
 
-/// <summary>Sends mail in the background, from any thread, and reports the outcome in the log.</summary>
+/// <summary>
+/// Sends mail in the background, from any thread, and reports the outcome in the log. However the server behaves, a send
+/// ends within the time and the bytes that <see cref="SmtpRoute"/> allows it.
+/// </summary>
 public static class SendEmailWrapper
 {
     /// <summary>Starts sending and never waits for the server.</summary>
@@ -35,9 +38,10 @@ public static class SendEmailWrapper
         }
         catch (Exception failure)
         {
-            // The reason can quote the server, and the server can quote anything that it was told.
+            // The reason can quote the server, and the server can quote anything that it was told. A reply of several lines
+            // reads as one; any other control character is shown escaped.
             var reason = string.IsNullOrEmpty(code) ? failure.Message : failure.Message.Replace(code, "***");
-            Log.Error($"邮件发送失败（{host}）：{reason}".ReplaceLineEndings(" "));
+            Log.Error(LogText.Escape($"邮件发送失败（{host}）：{reason}".ReplaceLineEndings(" ")));
             return;
         }
 

@@ -45,11 +45,28 @@ public sealed class ServerTests : LanTest
         using var peer = Join();
 
         peer.Send(Hex("000000"));
-        UntilLogged(Received + "\0\0\0");
+        UntilLogged(Received + @"\u0000\u0000\u0000");
         peer.Send(Hex("61 E888"));
         UntilLogged(Received + "a");
         peer.Send(Hex("B9"));
         UntilLogged(Received + "船");
+    }
+
+    [Fact]
+    public void A_peer_cannot_break_a_line_of_the_log_or_forge_one()
+    {
+        using var peer = Join();
+        var forgery = $"hi\r\ninfo: 客户端：{peer.LocalEndPoint}断开链接\u001b[2K";
+        var shown = $@"hi\r\ninfo: 客户端：{peer.LocalEndPoint}断开链接\u001b[2K";
+        Logged.Clear();
+
+        peer.Send(Encoding.UTF8.GetBytes(forgery));
+        Until(() => Logged.Infos.Count > 0);
+        Assert.Equal([Received + shown], Logged.Infos);
+
+        _server.Send(forgery);
+        Assert.Equal(forgery, Text(peer.Take(Encoding.UTF8.GetByteCount(forgery))));
+        UntilLogged($"服务器向{peer.LocalEndPoint}发送消息：{shown}");
     }
 
     [Theory]

@@ -154,15 +154,17 @@ public sealed class SendEmailTests : IDisposable
         Assert.Empty(server.Mails);
     }
 
-    [Fact]
-    public async Task A_refusal_that_quotes_the_code_is_logged_without_it()
+    [Theory]
+    [InlineData("No quota left for " + MailServer.Password, "No quota left for ***")]
+    [InlineData("No quota\u001b[2K\u0007 left", @"No quota\u001b[2K\u0007 left")]
+    public async Task A_refusal_is_quoted_without_the_code_and_with_control_characters_escaped(string refusal, string quoted)
     {
         using var server = await MailServer.StartAsync(Certificate);
-        server.Refusal = $"No quota left for {MailServer.Password}";
+        server.Refusal = refusal;
 
         await Send(server.Port, Certificate);
 
-        Assert.Contains("No quota left", TheFailure());
+        Assert.EndsWith(quoted, TheFailure());
     }
 
     [Fact]
@@ -176,9 +178,40 @@ public sealed class SendEmailTests : IDisposable
         Assert.Contains(MailServer.Host, TheFailure());
     }
 
-    private Task Send(int port, X509Certificate2? trusted)
+    [Theory]
+    [InlineData("a reply line that never ends")]
+    [InlineData("continuation lines without end")]
+    [InlineData("continuation lines without end, under TLS")]
+    public async Task A_server_that_never_ends_its_reply_is_cut_off_at_the_byte_limit(string flood)
     {
-        var sending = SendEmailWrapper.Start(_mail, () => Interlocked.Increment(ref _endCalls), new SmtpRoute(port, trusted));
+        const int limit = 100_000;
+        using var server = flood switch
+        {
+            "a reply line that never ends" => HostileServer.Flooding("220-" + new string('x', 1000)),
+            "continuation lines without end" => HostileServer.Flooding("220-hello\r\n"),
+            _ => HostileServer.FloodingUnderTls("250-hello\r\n", Certificate),
+        };
+
+        await Send(new SmtpRoute(server.Port, Certificate) { MostBytesRead = limit });
+
+        Assert.Contains($"the server sent more than {limit} bytes", TheFailure());
+    }
+
+    [Fact]
+    public async Task A_server_that_drips_its_reply_is_given_up_at_the_time_limit()
+    {
+        using var server = HostileServer.Dripping("220-hello\r\n", pause: TimeSpan.FromSeconds(0.02));
+
+        await Send(new SmtpRoute(server.Port, Certificate) { TimeLimit = TimeSpan.FromSeconds(0.3) });
+
+        Assert.Contains("the server took longer than 0.3 s", TheFailure());
+    }
+
+    private Task Send(int port, X509Certificate2? trusted) => Send(new SmtpRoute(port, trusted));
+
+    private Task Send(SmtpRoute route)
+    {
+        var sending = SendEmailWrapper.Start(_mail, () => Interlocked.Increment(ref _endCalls), route);
         Assert.NotNull(sending);
         return sending.WaitAsync(Patience);
     }

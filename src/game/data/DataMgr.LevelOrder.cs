@@ -41,7 +41,7 @@ public static partial class DataMgr
         }
         catch (AssetException failure)
         {
-            Log.Error($"The level order stays as it is. {failure.Message}");
+            Log.Error(LogText.Escape($"The level order stays as it is. {failure.Message}"));
         }
     }
 

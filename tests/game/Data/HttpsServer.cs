@@ -17,8 +17,10 @@ internal sealed class HttpsServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _closing = new();
 
-    public HttpsServer(byte[] body, HttpStatusCode status = HttpStatusCode.OK, string certifiedAddress = "127.0.0.1")
-        : this(certifiedAddress, tls => Answer(tls, body, status))
+    /// <param name="reason">The words after the status code; by default the status's name.</param>
+    public HttpsServer(
+        byte[] body, HttpStatusCode status = HttpStatusCode.OK, string certifiedAddress = "127.0.0.1", string? reason = null)
+        : this(certifiedAddress, tls => Answer(tls, body, status, reason ?? $"{status}"))
     {
     }
 
@@ -48,10 +50,10 @@ internal sealed class HttpsServer : IDisposable
         _listener.Dispose();
     }
 
-    private static async Task Answer(SslStream tls, byte[] body, HttpStatusCode status)
+    private static async Task Answer(SslStream tls, byte[] body, HttpStatusCode status, string reason)
     {
-        var head = $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\n\r\n";
-        await tls.WriteAsync(Encoding.ASCII.GetBytes(head));
+        var head = $"HTTP/1.1 {(int)status} {reason}\r\nContent-Length: {body.Length}\r\n\r\n";
+        await tls.WriteAsync(Encoding.Latin1.GetBytes(head));
         await tls.WriteAsync(body);
     }
 

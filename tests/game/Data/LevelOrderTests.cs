@@ -49,6 +49,15 @@ public sealed class LevelOrderTests
         Assert.Contains(reason, FailToFetch(rig));
     }
 
+    [Fact]
+    public void A_reason_phrase_that_would_break_the_line_is_logged_escaped()
+    {
+        using var server = new HttpsServer([.. "[1,7]"u8], HttpStatusCode.NotFound, reason: "Not\u0085error: forged\u001b[2K");
+        using var rig = Connect(server, server.Host);
+
+        Assert.EndsWith(@"404 (Not\u0085error: forged\u001b[2K).", FailToFetch(rig));
+    }
+
     [Theory]
     [InlineData("unknown issuer", "UntrustedRoot")]
     [InlineData("another host's certificate", "NameMismatch")]
