@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Quayside.Tools;
 
-/// <summary>The files that the tools write, all below the application's data folder.</summary>
+/// <summary>
+/// The files that the tools write, all below the application's data folder, and how the tools and the builder replace a
+/// file that a designer may have made: what it held before is kept beside it.
+/// </summary>
 public static class Exports
 {
     private const string TableFolder = "Excel";
@@ -38,7 +41,23 @@ public static class Exports
     /// </summary>
     internal static void Write(string file, string text)
     {
-        var (previous, bytes) = (Previous(file), Encode(text));
+        var kept = Replace(file, Encode(text));
+        Written?.Invoke(file, kept);
+    }
+
+    /// <summary>
+    /// Creates or replaces a file outside the data folder, such as one of the content folder that a command is given, with
+    /// exactly these bytes. What it replaces is kept as an export keeps it. Gives the path of the kept copy, if the file
+    /// held something else.
+    /// </summary>
+    public static string? WriteOutside(string path, byte[] bytes) => Replace(Path.GetFullPath(path), bytes);
+
+    internal static void WriteTable<T>(string file, IEnumerable<T> rows) =>
+        Write(file, string.Concat(rows.Select(row => $"{row}\n")));
+
+    private static string? Replace(string file, byte[] bytes)
+    {
+        var previous = Previous(file);
         string? kept = null;
         if (Differs(previous, bytes))
         {
@@ -48,18 +67,17 @@ public static class Exports
         }
 
         AtomicFile.Write(PathOf(file), bytes);
-        Written?.Invoke(file, kept);
+        return kept;
     }
-
-    internal static void WriteTable<T>(string file, IEnumerable<T> rows) =>
-        Write(file, string.Concat(rows.Select(row => $"{row}\n")));
 
     private static byte[]? Previous(string file) => File.Exists(PathOf(file)) ? File.ReadAllBytes(PathOf(file)) : null;
 
     private static bool Differs([NotNullWhen(true)] byte[]? previous, byte[] bytes) =>
         previous is not null && !previous.AsSpan().SequenceEqual(bytes);
 
-    private static string PathOf(string file) => Path.Combine(Runtime.Current.Options.DataFolder, file);
+    // A full path is a file outside the data folder, which needs no running application to be found.
+    private static string PathOf(string file) =>
+        Path.IsPathFullyQualified(file) ? file : Path.Combine(Runtime.Current.Options.DataFolder, file);
 
     private static byte[] Encode(string text) => [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)];
 }

@@ -4,12 +4,19 @@ namespace Quayside.Editor.Tests;
 
 public sealed class AuthoringTests : IDisposable
 {
+    private const int Entries = 60;
+
+    // Pixels that rounding may give.
+    private const float Slack = 0.01f;
+
     private readonly TempFolder _content = EditorRig.CopyOfContent();
     private readonly EditorRig _editor;
 
     public AuthoringTests() => _editor = new EditorRig(_content);
 
     private IReadOnlyList<Node> Pieces => _editor.Bench.Scene.ToolNode.Children;
+
+    private static float WorldY(UiNode node, float y) => node.ToWorld(new Vector3(0, y, 0)).Y;
 
     public void Dispose()
     {
@@ -101,6 +108,37 @@ public sealed class AuthoringTests : IDisposable
         var lines = Scenes.All<UiText>().Select(text => text.Text).ToList();
         Assert.Contains("关卡正确：1", lines);
         Assert.Contains($"关卡数据不匹配:2  (×{_editor.Log.Errors.Count})", lines);
+    }
+
+    [Fact]
+    public void Every_entry_of_the_log_lies_whole_in_its_own_row_also_when_its_count_takes_another_line()
+    {
+        // Entries of every length up to a few lines, each twice: at some lengths the count wraps onto a line of its own.
+        _editor.Click("Clear");
+        for (var words = 1; words <= Entries; words++)
+        {
+            var entry = $"{words}:{string.Concat(Enumerable.Repeat(" harbour", words))}";
+            Log.Info(entry);
+            Log.Info(entry);
+        }
+
+        _editor.Step();
+
+        var rows = Scenes.All<LogPanel>().Single().Node.Require("List/Content").Children.Cast<UiNode>().ToList();
+        Assert.Equal(Entries, rows.Count);
+        var laidOut = rows.Select(row => row.Require<UiText>().Layout.Glyphs);
+        Assert.Contains(laidOut, glyphs => glyphs.Any(glyph => glyph is { CodePoint: '(', Position.X: 0 }));
+        foreach (var row in rows)
+        {
+            var layout = row.Require<UiText>().Layout;
+            var halfLine = layout.FontSize * TextLayout.LineHeight / 2;
+            Assert.InRange(layout.Glyphs.Min(glyph => glyph.Position.Y) - halfLine, -Slack, row.Size.Y);
+            Assert.InRange(layout.Glyphs.Max(glyph => glyph.Position.Y) + halfLine, 0, row.Size.Y + Slack);
+        }
+
+        // So no entry's lines reach into another's: each row begins below the end of the one before.
+        foreach (var (above, below) in rows.Zip(rows.Skip(1)))
+            Assert.True(WorldY(below, below.Rect.MaxY) <= WorldY(above, above.Rect.Y) + Slack, below.Require<UiText>().Text);
     }
 
     [Fact]

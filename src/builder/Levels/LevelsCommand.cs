@@ -3,7 +3,10 @@ using Quayside.Game;
 
 namespace Quayside.Builder;
 
-/// <summary>The <c>levels</c> subcommand. It prints a row of the table of levels as each one is finished.</summary>
+/// <summary>
+/// The <c>levels</c> subcommand. It prints a row of the table of levels as each one is finished, and under it any file that
+/// held something else, with the copy that keeps that.
+/// </summary>
 internal static class LevelsCommand
 {
     public static Command Create()
@@ -32,9 +35,13 @@ internal static class LevelsCommand
         foreach (var number in numbers)
         {
             var level = LevelGenerator.Make(number);
-            store.Write(number, level);
+            var kept = store.Write(number, level);
             var design = Campaign.Recipes[number - 1].Name;
             output.WriteLine($"{number,5}  {DataMgr.GetRealLevel(number),4}  {design,-12}  {LevelSummary.Of(level)}");
+
+            // At once, in the editor's words: a run that stops at a later level has still said where these went.
+            foreach (var (file, copy) in kept)
+                output.WriteLine($"Wrote {file}; the previous one is in {copy}");
         }
 
         output.WriteLine($"Levels made: {numbers.Length}.");

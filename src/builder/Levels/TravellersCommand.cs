@@ -23,8 +23,9 @@ internal static class TravellersCommand
         if (level < 1)
             throw new BuildException($"There is no level {level}: levels are counted from 1.");
         var queue = ReadTable(Path.Combine(contentFolder, Exports.TravellerTable(level)));
-        var file = new LevelStore(contentFolder).WriteQueue(level, queue);
-        output.WriteLine($"Wrote the {queue.Length} travellers of level {level} to {file}");
+        var (file, kept) = new LevelStore(contentFolder).WriteQueue(level, queue);
+        var keeping = kept is null ? "" : $"; the previous one is in {kept}";
+        output.WriteLine($"Wrote the {queue.Length} travellers of level {level} to {file}{keeping}");
     }
 
     private static byte[] ReadTable(string table)

@@ -53,8 +53,17 @@ internal sealed class LogPanel : UiComponent
 
     private static UiNode Row(string words, Colour colour)
     {
-        var row = Label(words, Theme.LogArea.Width - 2 * Theme.Margin, colour, LineFontSize).Bind(out UiText text);
+        var row = Label("", Theme.LogArea.Width - 2 * Theme.Margin, colour, LineFontSize).Bind(out UiText text);
         (text.Wrap, text.ShrinkToFit) = (true, false);
+        return Show(row, words);
+    }
+
+    // A row is as tall as its wrapped lines, also when a count makes them more: its text is centred in it, and a row too
+    // short for it would draw its last line over the next entry and its first over the one before, or past the list's top.
+    private static UiNode Show(UiNode row, string words)
+    {
+        var text = row.Require<UiText>();
+        text.Text = words;
         row.Size = row.Size with { Y = text.NaturalHeight };
         return row;
     }
@@ -66,7 +75,7 @@ internal sealed class LogPanel : UiComponent
         _lastLine = line;
         if (_repeats > 1)
         {
-            _list.Content.Children[^1].Require<UiText>().Text = $"{line.Text}  (×{_repeats})";
+            Show((UiNode)_list.Content.Children[^1], $"{line.Text}  (×{_repeats})");
             return;
         }
 

@@ -1,3 +1,5 @@
+using Quayside.Tools;
+
 namespace Quayside.Builder.Tests;
 
 public sealed class LevelsCommandTests : IDisposable
@@ -24,6 +26,25 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_level_made_again_keeps_a_file_that_held_another_and_leaves_an_identical_one_alone()
+    {
+        // The third level in the order of play is file 25.
+        var (level, queue) = (_content.PathOf(Level25("Level")), _content.PathOf(Level25("Guest")));
+        Assert.Equal(0, Run("3"));
+        var made = File.ReadAllBytes(level);
+        File.WriteAllText(level, "by hand");
+
+        Assert.Equal(0, Run("3"));
+
+        Assert.Equal(made, File.ReadAllBytes(level));
+        Assert.Equal("by hand", File.ReadAllText(Exports.KeptCopy(level)));
+        Assert.False(File.Exists(Exports.KeptCopy(queue)));
+        var lines = _output.ToString().Split(Environment.NewLine);
+        var kept = Assert.Single(lines, line => line.StartsWith("Wrote", StringComparison.Ordinal));
+        Assert.Equal($"Wrote {level}; the previous one is in {level}.previous", kept);
+    }
+
+    [Fact]
     public void An_unknown_level_is_refused_before_anything_is_written()
     {
         Assert.Equal(1, Run("3", "51"));
@@ -31,6 +52,8 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Contains("no level 51", _error.ToString());
         Assert.Empty(Directory.GetFileSystemEntries(_content.Path));
     }
+
+    private static string Level25(string kind) => $"Resources_moved/Datas/{kind}/Level25.json";
 
     private int Run(params string[] levels) =>
         BuilderCommand.Run(["levels", "--content", _content.Path, "--only", .. levels], _output, _error);

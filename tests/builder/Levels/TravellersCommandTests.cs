@@ -1,4 +1,5 @@
 using Quayside.Game;
+using Quayside.Tools;
 
 namespace Quayside.Builder.Tests;
 
@@ -22,6 +23,27 @@ public sealed class TravellersCommandTests : IDisposable
         Assert.Equal([1, 8, 2], Assert.Single(GameJson.Read<List<GuestLevelData>>(File.ReadAllText(QueueFile))!).guestID);
     }
 
+    [Fact]
+    public void The_queue_that_it_replaces_is_kept_beside_it_and_the_same_queue_again_leaves_that_copy_alone()
+    {
+        _content.Write(QueueFile, "shipped");
+        _content.Write("Excel/排序游客表3.txt", "1\n8\n2\n");
+        var output = new StringWriter();
+
+        Assert.Equal(0, Convert(output));
+        var made = File.ReadAllBytes(QueueFile);
+        Assert.Equal(0, Convert(output));
+
+        Assert.Equal(made, File.ReadAllBytes(QueueFile));
+        Assert.Equal("shipped", File.ReadAllText(Exports.KeptCopy(QueueFile)));
+        Assert.Equal(
+            [
+                $"Wrote the 3 travellers of level 3 to {QueueFile}; the previous one is in {QueueFile}.previous",
+                $"Wrote the 3 travellers of level 3 to {QueueFile}",
+            ],
+            output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData(null, "排序游客表3.txt")]
     [InlineData("", "no travellers")]
@@ -39,5 +61,6 @@ public sealed class TravellersCommandTests : IDisposable
         Assert.Equal("old", File.ReadAllText(QueueFile));
     }
 
-    private int Convert() => BuilderCommand.Run(["travellers", "3", "--content", _content.Path], TextWriter.Null, _error);
+    private int Convert(TextWriter? output = null) =>
+        BuilderCommand.Run(["travellers", "3", "--content", _content.Path], output ?? TextWriter.Null, _error);
 }
