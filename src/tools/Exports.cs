@@ -54,7 +54,17 @@ public static class Exports
     internal static void WriteTable<T>(string file, IEnumerable<T> rows) =>
         Write(file, string.Concat(rows.Select(row => $"{row}\n")));
 
-    private static byte[]? Previous(string file) => File.Exists(PathOf(file)) ? File.ReadAllBytes(PathOf(file)) : null;
+    private static byte[]? Previous(string file)
+    {
+        try
+        {
+            return WholeFile.Read(PathOf(file), FileLimits.Of(file));
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new InvalidDataException($"Cannot keep {file} before replacing it: {fault.Message}", fault);
+        }
+    }
 
     private static bool Differs([NotNullWhen(true)] byte[]? previous, byte[] bytes) =>
         previous is not null && !previous.AsSpan().SequenceEqual(bytes);

@@ -135,19 +135,27 @@ public sealed class Preferences
     {
         try
         {
-            _asRead = File.ReadAllBytes(file);
+            _asRead = WholeFile.Read(file, FileLimits.Save);
+            if (_asRead is null)
+                return;
             using var text = new StreamReader(new MemoryStream(_asRead), detectEncodingFromByteOrderMarks: true);
             _values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text.ReadToEnd(), Readable)
                 ?? throw new JsonException("It holds no values.");
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
+            // A pipe or a link is moved as it is, without being read.
             _asRead = null;
             var aside = FreeNameBeside(file);
             File.Move(file, aside);
-            Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {failure.Message}");
+            Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {Sentence(failure)}");
         }
     }
+
+    // The JSON reader's messages are sentences already; a file's are the end of one.
+    private static string Sentence(Exception failure) => failure is InvalidDataException
+        ? $"{char.ToUpperInvariant(failure.Message[0])}{failure.Message[1..]}."
+        : failure.Message;
 
     private T Get<T>(string key, T fallback)
     {

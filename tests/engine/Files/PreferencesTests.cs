@@ -111,6 +111,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(AsRead, File.ReadAllText(SaveFile));
     }
 
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Endless)]
+    [InlineData(OddFile.TooLong)]
+    public void A_save_that_is_no_regular_file_of_a_sane_size_is_kept_aside_as_it_is_and_the_values_start_afresh(OddFile kind)
+    {
+        var asItWas = Describe(OddFiles.Make(SaveFile, kind, FileLimits.Save));
+
+        var store = Preferences.Open(SaveFile);
+        Assert.Equal(1, store.GetInt("level", 1));
+        store.SetInt("level", 2);
+        store.Flush();
+
+        var kept = $"{SaveFile}.damaged-1";
+        Assert.Contains($"{SaveFile} is damaged and was kept as {kept}", Assert.Single(_log.Errors));
+        Assert.Equal(asItWas, Describe(kept));
+        Assert.Equal(2, Preferences.Open(SaveFile).GetInt("level"));
+
+        static string Describe(string path) => FileType.Of(path) is var type && type == FileType.Kind.Regular
+            ? $"{type} of {new FileInfo(path).Length} bytes"
+            : $"{type} {new FileInfo(path).LinkTarget}";
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_the_values_are_saved_when_it_can()
     {
