@@ -100,15 +100,17 @@ public sealed class PreferencesTests : IDisposable
     public void A_value_whose_file_cannot_be_kept_aside_leaves_the_file_as_it_was()
     {
         const string AsRead = """{"level": "seven", "volume": 0.5}""";
-        var store = Preferences.Open(_folder.Write("save/preferences.json", AsRead));
-        Directory.CreateDirectory($"{SaveFile}.damaged-1.tmp");
+
+        // A name with no room left for the ending of a kept copy.
+        var file = _folder.Write($"save/{new string('p', 245)}.json", AsRead);
+        var store = Preferences.Open(file);
 
         Assert.Equal(1, store.GetInt("level", 1));
         store.SetFloat("volume", 1);
         store.Flush();
 
         Assert.Contains("nothing will be saved", Assert.Single(_log.Errors));
-        Assert.Equal(AsRead, File.ReadAllText(SaveFile));
+        Assert.Equal(AsRead, File.ReadAllText(file));
     }
 
     [LinuxTheory]
@@ -153,15 +155,34 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_cannot_be_completed_leaves_the_old_file()
+    public void A_write_that_cannot_be_completed_leaves_what_was_there_and_no_draft()
     {
-        var store = Preferences.Open(_folder.Write("save/preferences.json", """{"level": 7}"""));
-        Directory.CreateDirectory($"{SaveFile}.tmp");
+        var inTheWay = _folder.Write("save/preferences.json/kept.txt", "a folder where the file should be");
+        var store = Preferences.Open(SaveFile);
 
         store.SetInt("level", 8);
         store.Flush();
 
-        Assert.Single(_log.Errors);
-        Assert.Equal(7, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Contains($"Cannot write the save file {SaveFile}", Assert.Single(_log.Errors));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
+        Assert.Equal([inTheWay], Directory.GetFileSystemEntries(SaveFile));
+    }
+
+    [Fact]
+    public void A_draft_name_that_is_taken_does_not_stop_the_save()
+    {
+        var taken = _folder.Write("save/preferences.json.tmp/kept.txt", "a folder where the draft goes");
+        var store = Preferences.Open(SaveFile);
+
+        store.SetInt("level", 8);
+        store.Flush();
+        store.SetInt("level", 9);
+        store.Flush();
+
+        Assert.Empty(_log.Errors);
+        Assert.Equal(9, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal(
+            [SaveFile, Path.GetDirectoryName(taken)],
+            Directory.GetFileSystemEntries(_folder.PathOf("save")).Order());
     }
 }
