@@ -136,22 +136,29 @@ public sealed class PreferencesTests : IDisposable
             : $"{type} {new FileInfo(path).LinkTarget}";
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_written_is_logged_once_and_the_values_are_saved_when_it_can()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_failed_is_logged_once_and_lands_within_a_second_of_the_folder_coming_back_or_at_the_end(
+        bool quitAtOnce)
     {
         var obstacle = _folder.Write("save", "a file where the folder should be");
-        var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
+        using var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
         for (var level = 1; level <= 3; level++)
         {
             Preferences.Current.SetInt("level", level);
-            rig.Step();
+            rig.RunFor(2);
         }
 
-        Assert.Contains(SaveFile, Assert.Single(_log.Errors));
+        Assert.Contains($"Cannot write the save file {SaveFile}", Assert.Single(_log.Errors));
         File.Delete(obstacle);
-        rig.Dispose();
+        if (quitAtOnce)
+            rig.Dispose();
+        else
+            rig.RunUntil(() => File.Exists(SaveFile), limitSeconds: 1.1f);
 
         Assert.Equal(3, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
     }
 
     [Fact]
