@@ -70,7 +70,17 @@ public static class Exports
         return kept;
     }
 
-    private static byte[]? Previous(string file) => File.Exists(PathOf(file)) ? File.ReadAllBytes(PathOf(file)) : null;
+    private static byte[]? Previous(string file)
+    {
+        try
+        {
+            return WholeFile.Read(PathOf(file), FileLimits.Of(file));
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new InvalidDataException($"Cannot keep {file} before replacing it: {fault.Message}", fault);
+        }
+    }
 
     private static bool Differs([NotNullWhen(true)] byte[]? previous, byte[] bytes) =>
         previous is not null && !previous.AsSpan().SequenceEqual(bytes);

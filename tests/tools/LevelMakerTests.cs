@@ -128,6 +128,27 @@ public sealed class LevelMakerTests : ToolRig
         Assert.Equal(shipped, BytesOf(Exports.KeptCopy(file)));
     }
 
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe, "it is not a regular file")]
+    [InlineData(OddFile.Endless, "it is not a regular file")]
+    [InlineData(OddFile.TooLong, "it is larger than 1 MiB")]
+    public void An_export_over_what_is_no_regular_file_of_a_sane_size_is_refused_in_one_line_and_changes_nothing(
+        OddFile kind, string reason)
+    {
+        var file = Exports.InStore(DataMgr.LevelUrl(2));
+        var odd = new FileInfo(OddFiles.Make(Path.Combine(Runtime.Current.Options.DataFolder, file), kind));
+        var asItWas = (odd.LinkTarget, odd.Length);
+        Load(TestLevel.Row(Red));
+        _maker.level = 2;
+
+        Press(ref _maker.exportDataJson);
+
+        Assert.Equal($"Cannot keep {file} before replacing it: {reason}", Assert.Single(Log.Errors));
+        odd.Refresh();
+        Assert.Equal(asItWas, (odd.LinkTarget, odd.Length));
+        Assert.Null(BytesOf(Exports.KeptCopy(file)));
+    }
+
     /// <summary>The level with its angles to the hundredth of a degree that shipped files have.</summary>
     private static string Rounded(string json)
     {

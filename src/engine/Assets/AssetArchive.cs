@@ -13,8 +13,7 @@ public sealed class AssetArchive(byte[] archive) : IAssetSource
         using var entry = _archive.GetEntry(address)?.Open();
         if (entry is null)
             return null;
-        using var bytes = new MemoryStream();
-        entry.CopyTo(bytes);
-        return bytes.ToArray();
+        // Counted as it unpacks, since a small archive may unpack to any size.
+        return WholeFile.Read(entry, FileLimits.Of(address));
     }
 }

@@ -5,12 +5,15 @@ using System.Text.Json.Nodes;
 namespace Quayside.Engine;
 
 /// <summary>
-/// Small values by key, kept in one JSON file that is replaced at the end of the frame in which a value changed. Made with
-/// its constructor it has no file and lives in memory.
+/// Small values by key, kept in one JSON file that is replaced at the end of the frame in which a value changed, or as
+/// soon as it can be after that failed. Made with its constructor it has no file and lives in memory.
 /// </summary>
-public sealed class Preferences
+public sealed class Preferences : IFileWriter
 {
     private const string KeptSuffix = ".damaged-";
+
+    // Seconds of game time between tries of a write that failed: soon after the disk has room again, yet not every frame.
+    private const double RetryDelay = 1;
 
     private static readonly JsonSerializerOptions Readable = new()
     {
@@ -23,6 +26,7 @@ public sealed class Preferences
     private string? _file;
     private bool _changed;
     private bool _failureLogged;
+    private double _nextTry;
 
     // The file as it was read, until a value of it turns out to be unusable and it is kept beside the save.
     private byte[]? _asRead;
@@ -105,16 +109,18 @@ public sealed class Preferences
             : $"The saved value of {name} is unusable, so it was dropped and the save file as it was is kept as {_keptAs}: {fault}");
     }
 
-    /// <summary>Writes the file if a value has changed. A failure is logged once, and the next change tries again.</summary>
+    /// <summary>
+    /// Writes the file at once if a value has changed since it was last written. A write that fails stays due, and the
+    /// first failure of a run of them is logged.
+    /// </summary>
     public void Flush()
     {
         if (!_changed || _file is null)
             return;
-        _changed = false;
         try
         {
             AtomicFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values, Readable));
-            _failureLogged = false;
+            (_changed, _failureLogged) = (false, false);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -124,30 +130,44 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>At the end of a run there is no next change, so a write that has failed gets one last try.</summary>
-    internal void FlushFinally()
+    /// <summary>The frame loop's turn: what is due is written, but after a failure only once a while has passed.</summary>
+    public void Flush(double now)
     {
-        _changed |= _failureLogged;
+        if (now < _nextTry)
+            return;
         Flush();
+        if (_failureLogged)
+            _nextTry = now + RetryDelay;
     }
+
+    /// <summary>At the end of a run there is no later turn, so what is due gets one last try at once.</summary>
+    public void FlushFinally() => Flush();
 
     private void Read(string file)
     {
         try
         {
-            _asRead = File.ReadAllBytes(file);
+            _asRead = WholeFile.Read(file, FileLimits.Save);
+            if (_asRead is null)
+                return;
             using var text = new StreamReader(new MemoryStream(_asRead), detectEncodingFromByteOrderMarks: true);
             _values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text.ReadToEnd(), Readable)
                 ?? throw new JsonException("It holds no values.");
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
+            // A pipe or a link is moved as it is, without being read.
             _asRead = null;
             var aside = FreeNameBeside(file);
             File.Move(file, aside);
-            Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {failure.Message}");
+            Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {Sentence(failure)}");
         }
     }
+
+    // The JSON reader's messages are sentences already; a file's are the end of one.
+    private static string Sentence(Exception failure) => failure is InvalidDataException
+        ? $"{char.ToUpperInvariant(failure.Message[0])}{failure.Message[1..]}."
+        : failure.Message;
 
     private T Get<T>(string key, T fallback)
     {

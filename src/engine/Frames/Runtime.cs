@@ -111,7 +111,9 @@ public sealed class Runtime : IDisposable
         while (AfterDrawing.TryDequeue(out var work))
             Guarded.Run(work);
         Scene.DestroyDoomed();
-        Options.Preferences.Flush();
+        Options.Preferences.Flush(Time);
+        foreach (var writer in Options.FileWriters)
+            writer.Flush(Time);
     }
 
     public void Dispose()
@@ -121,6 +123,8 @@ public sealed class Runtime : IDisposable
         Scene.Survivors.Clear();
         Scene.Unload();
         Options.Preferences.FlushFinally();
+        foreach (var writer in Options.FileWriters)
+            writer.FlushFinally();
         _current = null;
     }
 }

@@ -29,6 +29,9 @@ public sealed record RuntimeOptions
 
     public Preferences Preferences { get; init; } = new();
 
+    /// <summary>The other files that the game writes as it goes, such as the log; each has its turn after the save.</summary>
+    public IReadOnlyList<IFileWriter> FileWriters { get; init; } = [];
+
     /// <summary>The HTTPS host that serves remote content, as a name or an address; without one nothing is fetched.</summary>
     public string? ContentHost { get; init; }
 

@@ -76,7 +76,7 @@ public abstract class DesktopProgram(string description)
         using var log = new LogFile(Path.Combine(saveFolder, LogFileName), Console.Error);
         try
         {
-            RunWindow(arguments, saveFolder);
+            RunWindow(arguments, saveFolder, log);
             return Success;
         }
         catch (Exception failure)
@@ -91,7 +91,7 @@ public abstract class DesktopProgram(string description)
         }
     }
 
-    private void RunWindow(ParseResult arguments, string saveFolder)
+    private void RunWindow(ParseResult arguments, string saveFolder, LogFile log)
     {
         var content = ContentFolder.Find(arguments.GetValue(_contentFolder)?.FullName);
         Log.Info($"{Title} starts with the content in {content}.");
@@ -102,6 +102,7 @@ public abstract class DesktopProgram(string description)
             ScreenSize = ScreenSize,
             DataFolder = content,
             Preferences = Preferences.Open(Path.Combine(saveFolder, SaveFileName)),
+            FileWriters = [log],
             Audio = audio?.Output,
         };
 

@@ -4,16 +4,25 @@ namespace Quayside.Platform;
 
 /// <summary>
 /// Writes the log to a file, and its warnings and errors to the terminal too. A full file becomes NAME.old and a new one is
-/// begun, so the two together stay within twice the limit.
+/// begun, so the two together stay within twice the limit. Lines that cannot be written wait, within the same limit, and
+/// are tried again in the frame loop's turns and at the end.
 /// </summary>
-internal sealed class LogFile : IDisposable
+internal sealed class LogFile : IFileWriter, IDisposable
 {
     private const int OneMegabyte = 1 << 20;
+
+    // Seconds of game time between tries after a failure: soon after the disk has room again, yet not for every line.
+    private const double RetryDelay = 1;
 
     private readonly Lock _turn = new();
     private readonly TextWriter _terminal;
     private readonly int _mostBytes;
-    private string? _path;
+    private readonly string _path;
+    private readonly Queue<byte[]> _waiting = new();
+    private int _waitingBytes;
+    private bool _failing;
+    private double _now;
+    private double _nextTry;
 
     public LogFile(string path, TextWriter terminal, int mostBytes = OneMegabyte)
     {
@@ -21,7 +30,27 @@ internal sealed class LogFile : IDisposable
         Log.Written += Write;
     }
 
-    public void Dispose() => Log.Written -= Write;
+    public void Flush(double now)
+    {
+        lock (_turn)
+        {
+            _now = now;
+            if (_failing && now >= _nextTry)
+                WriteWaiting();
+        }
+    }
+
+    public void FlushFinally()
+    {
+        lock (_turn)
+            WriteWaiting();
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        FlushFinally();
+    }
 
     private void Write(LogLevel level, string message)
     {
@@ -30,30 +59,77 @@ internal sealed class LogFile : IDisposable
         {
             if (level != LogLevel.Info)
                 _terminal.WriteLine(line);
-            try
-            {
-                if (_path is not null)
-                    Append(_path, Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}"));
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                _terminal.WriteLine($"warning: Cannot write the log file {_path}: {failure.Message}");
-                _path = null;
-            }
+            var bytes = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}");
+            Wait(bytes[..Math.Min(bytes.Length, _mostBytes)]);
+
+            // While the file fails, the lines wait for the next turn rather than try once each.
+            if (!_failing)
+                WriteWaiting();
         }
     }
 
-    private void Append(string path, ReadOnlySpan<byte> line)
+    private void Wait(byte[] line)
     {
-        line = line[..Math.Min(line.Length, _mostBytes)];
-        var file = new FileInfo(path);
+        _waiting.Enqueue(line);
+        _waitingBytes += line.Length;
+        while (_waitingBytes > _mostBytes)
+            _waitingBytes -= _waiting.Dequeue().Length;
+    }
+
+    private void WriteWaiting()
+    {
+        try
+        {
+            while (_waiting.TryPeek(out var line))
+            {
+                Append(line);
+                _waitingBytes -= _waiting.Dequeue().Length;
+            }
+
+            _failing = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // One line for each run of failures.
+            if (!_failing)
+                _terminal.WriteLine($"warning: Cannot write the log file {_path}: {failure.Message}");
+            (_failing, _nextTry) = (true, _now + RetryDelay);
+        }
+    }
+
+    private void Append(ReadOnlySpan<byte> line)
+    {
+        var file = new FileInfo(_path);
         if (!file.Exists)
             file.Directory!.Create();
         else if (file.Length + line.Length > _mostBytes)
-            File.Move(path, path + ".old", overwrite: true);
+            File.Move(_path, _path + ".old", overwrite: true);
 
         // Opened for each line, and shared: nothing is lost in a crash, and a second copy of the game can log too.
-        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-        stream.Write(line);
+        using var stream = new FileStream(
+            _path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        var start = stream.Position;
+        try
+        {
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            // A part of a line, on a full disk, would stand before the whole of it once the line is written again.
+            TryCut(stream, start);
+            throw;
+        }
+    }
+
+    private static void TryCut(FileStream stream, long length)
+    {
+        try
+        {
+            stream.SetLength(length);
+        }
+        catch (IOException)
+        {
+            // The write's own failure is the one to tell.
+        }
     }
 }

@@ -76,4 +76,31 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Equal(address, Assert.IsType<AssetException>(failing.Failure).Address);
         Assert.Contains(reason, failing.Failure.Message);
     }
+
+    [LinuxTheory]
+    [InlineData("level.json", OddFile.Pipe, "it is not a regular file")]
+    [InlineData("level.json", OddFile.Endless, "it is not a regular file")]
+    [InlineData("level.json", OddFile.TooLong, "it is larger than 1 MiB")]
+    [InlineData("picture.png", OddFile.TooLong, "it is larger than 16 MiB")]
+    [InlineData("sound.mp3", OddFile.TooLong, "it is larger than 32 MiB")]
+    public void A_file_that_is_no_regular_file_of_a_sane_size_fails_its_load_with_the_reason(
+        string address, OddFile kind, string reason)
+    {
+        OddFiles.Make(_folder.PathOf($"store/{address}"), kind);
+
+        var failing = Assets.Keyed.LoadAsync<object>(address);
+        _rig.Step();
+
+        Assert.Equal($"Cannot load {address}: {reason}", Assert.IsType<AssetException>(failing.Failure).Message);
+    }
+
+    [LinuxFact]
+    public void A_link_to_a_file_is_read_as_the_file()
+    {
+        var file = _folder.Write("elsewhere/level.json", "linked");
+        Directory.CreateDirectory(_folder.PathOf("store"));
+        File.CreateSymbolicLink(_folder.PathOf("store/level.json"), file);
+
+        Assert.Equal("linked", Assets.Keyed.Load<TextFile>("level.json").Text);
+    }
 }

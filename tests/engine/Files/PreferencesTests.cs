@@ -100,45 +100,96 @@ public sealed class PreferencesTests : IDisposable
     public void A_value_whose_file_cannot_be_kept_aside_leaves_the_file_as_it_was()
     {
         const string AsRead = """{"level": "seven", "volume": 0.5}""";
-        var store = Preferences.Open(_folder.Write("save/preferences.json", AsRead));
-        Directory.CreateDirectory($"{SaveFile}.damaged-1.tmp");
+
+        // A name with no room left for the ending of a kept copy.
+        var file = _folder.Write($"save/{new string('p', 245)}.json", AsRead);
+        var store = Preferences.Open(file);
 
         Assert.Equal(1, store.GetInt("level", 1));
         store.SetFloat("volume", 1);
         store.Flush();
 
         Assert.Contains("nothing will be saved", Assert.Single(_log.Errors));
-        Assert.Equal(AsRead, File.ReadAllText(SaveFile));
+        Assert.Equal(AsRead, File.ReadAllText(file));
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_written_is_logged_once_and_the_values_are_saved_when_it_can()
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Endless)]
+    [InlineData(OddFile.TooLong)]
+    public void A_save_that_is_no_regular_file_of_a_sane_size_is_kept_aside_as_it_is_and_the_values_start_afresh(OddFile kind)
+    {
+        var asItWas = Describe(OddFiles.Make(SaveFile, kind, FileLimits.Save));
+
+        var store = Preferences.Open(SaveFile);
+        Assert.Equal(1, store.GetInt("level", 1));
+        store.SetInt("level", 2);
+        store.Flush();
+
+        var kept = $"{SaveFile}.damaged-1";
+        Assert.Contains($"{SaveFile} is damaged and was kept as {kept}", Assert.Single(_log.Errors));
+        Assert.Equal(asItWas, Describe(kept));
+        Assert.Equal(2, Preferences.Open(SaveFile).GetInt("level"));
+
+        static string Describe(string path) => FileType.Of(path) is var type && type == FileType.Kind.Regular
+            ? $"{type} of {new FileInfo(path).Length} bytes"
+            : $"{type} {new FileInfo(path).LinkTarget}";
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_failed_is_logged_once_and_lands_within_a_second_of_the_folder_coming_back_or_at_the_end(
+        bool quitAtOnce)
     {
         var obstacle = _folder.Write("save", "a file where the folder should be");
-        var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
+        using var rig = new EngineRig(new RuntimeOptions { Preferences = Preferences.Open(SaveFile) });
         for (var level = 1; level <= 3; level++)
         {
             Preferences.Current.SetInt("level", level);
-            rig.Step();
+            rig.RunFor(2);
         }
 
-        Assert.Contains(SaveFile, Assert.Single(_log.Errors));
+        Assert.Contains($"Cannot write the save file {SaveFile}", Assert.Single(_log.Errors));
         File.Delete(obstacle);
-        rig.Dispose();
+        if (quitAtOnce)
+            rig.Dispose();
+        else
+            rig.RunUntil(() => File.Exists(SaveFile), limitSeconds: 1.1f);
 
         Assert.Equal(3, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
     }
 
     [Fact]
-    public void A_write_that_cannot_be_completed_leaves_the_old_file()
+    public void A_write_that_cannot_be_completed_leaves_what_was_there_and_no_draft()
     {
-        var store = Preferences.Open(_folder.Write("save/preferences.json", """{"level": 7}"""));
-        Directory.CreateDirectory($"{SaveFile}.tmp");
+        var inTheWay = _folder.Write("save/preferences.json/kept.txt", "a folder where the file should be");
+        var store = Preferences.Open(SaveFile);
 
         store.SetInt("level", 8);
         store.Flush();
 
-        Assert.Single(_log.Errors);
-        Assert.Equal(7, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Contains($"Cannot write the save file {SaveFile}", Assert.Single(_log.Errors));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
+        Assert.Equal([inTheWay], Directory.GetFileSystemEntries(SaveFile));
+    }
+
+    [Fact]
+    public void A_draft_name_that_is_taken_does_not_stop_the_save()
+    {
+        var taken = _folder.Write("save/preferences.json.tmp/kept.txt", "a folder where the draft goes");
+        var store = Preferences.Open(SaveFile);
+
+        store.SetInt("level", 8);
+        store.Flush();
+        store.SetInt("level", 9);
+        store.Flush();
+
+        Assert.Empty(_log.Errors);
+        Assert.Equal(9, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal(
+            [SaveFile, Path.GetDirectoryName(taken)],
+            Directory.GetFileSystemEntries(_folder.PathOf("save")).Order());
     }
 }

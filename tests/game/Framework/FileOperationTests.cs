@@ -79,6 +79,23 @@ public sealed class FileOperationTests : FolderRig
             line => Assert.StartsWith("SafeCopyFile failed!", line));
     }
 
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe, "it is not a regular file")]
+    [InlineData(OddFile.Endless, "it is not a regular file")]
+    [InlineData(OddFile.TooLong, "it is larger than 1 MiB")]
+    public void Reads_of_what_is_no_regular_file_of_a_sane_size_are_one_line_each(OddFile kind, string reason)
+    {
+        var file = OddFiles.Make(Folder.PathOf("odd.txt"), kind);
+
+        Assert.Null(GameUtility.SafeReadAllBytes(file));
+        Assert.Null(GameUtility.SafeReadAllLines(file));
+        Assert.Null(GameUtility.SafeReadAllText(file));
+
+        Assert.Equal(
+            ["SafeReadAllBytes", "SafeReadAllLines", "SafeReadAllText"],
+            Log.Errors.Select(line => line.Replace($" failed! path = {file} with err = {reason}", "")));
+    }
+
     [LinuxFact]
     public void Deleting_a_tree_removes_links_without_touching_what_they_point_to()
     {

@@ -45,6 +45,50 @@ public sealed class DamagedContentTests
         Assert.Equal(2, game.Boats.Count);
     }
 
+    public static TheoryData<string, OddFile> OddLevelFiles => new()
+    {
+        { LevelFile, OddFile.Pipe },
+        { LevelFile, OddFile.Endless },
+        { LevelFile, OddFile.TooLong },
+        { GuestFile, OddFile.Pipe },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(OddLevelFiles))]
+    public void A_level_file_that_is_no_regular_file_of_a_sane_size_is_named_in_one_error_and_the_menu_comes_back_ready(
+        string address, OddFile kind)
+    {
+        using var folder = new TempFolder();
+        using var game = GameRig.Playing(Row(Red), new GameSetup { Files = new ContentOverlay().Over(folder.Path) });
+        game.Park(game.Boats);
+        var odd = OddFiles.Make(folder.PathOf(address), kind);
+        game.Press("NextLevelButton");
+        game.WaitFor<StartBoard>();
+
+        Assert.Contains(address, Assert.Single(game.Log.Errors));
+        File.Delete(odd);
+        game.StartLevel(Row(Red, Blue));
+        Assert.Equal(2, game.Boats.Count);
+    }
+
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Endless)]
+    [InlineData(OddFile.TooLong)]
+    public void A_sound_that_is_no_regular_file_of_a_sane_size_goes_unheard_and_the_game_goes_on(OddFile kind)
+    {
+        var win = SoundEnum.Win.GetStr();
+        using var folder = new TempFolder();
+        OddFiles.Make(folder.PathOf(win), kind);
+        using var game = GameRig.Playing(Row(Red), new GameSetup { Files = new ContentOverlay().Over(folder.Path) });
+        game.Park(game.Boats);
+        game.Press("NextLevelButton");
+        game.WaitForLevel();
+
+        Assert.DoesNotContain(win, game.Audio.Heard);
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Theory]
     [InlineData("list")]
     [InlineData("page")]

@@ -35,4 +35,35 @@ public sealed class LogFileTests : IDisposable
 
         Assert.Matches("^warning: Cannot write the log file .*game.log.*\nerror: second\n$", _terminal.ToString());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_that_cannot_be_written_wait_within_the_limit_and_land_a_second_later_or_at_the_end(
+        bool quitAtOnce)
+    {
+        var obstacle = _folder.Write("logs", "a file where the folder should be");
+        var path = _folder.PathOf("logs/game.log");
+        var log = new LogFile(path, _terminal, mostBytes: 500);
+        for (var i = 0; i < 100; i++)
+        {
+            Log.Info($"line {i}");
+            log.Flush(now: i / 10.0);
+        }
+
+        Assert.Matches("^warning: Cannot write the log file .*game.log[^\n]*\n$", _terminal.ToString());
+        File.Delete(obstacle);
+        if (quitAtOnce)
+            log.Dispose();
+        else
+            log.Flush(now: 10.9);
+
+        var written = File.ReadAllText(path);
+        Assert.Matches("(?s)line 9[0-8].*line 99", written);
+        Assert.DoesNotContain("line 0", written);
+        Assert.InRange(written.Length, 1, 500);
+        Log.Info("line 100");
+        Assert.Equal(!quitAtOnce, File.ReadAllText(path).EndsWith($"line 100{Environment.NewLine}"));
+        log.Dispose();
+    }
 }

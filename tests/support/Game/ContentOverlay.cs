@@ -7,6 +7,7 @@ public sealed class ContentOverlay : IAssetSource
 {
     private readonly FolderSource _shipped = new(Path.Combine(Repository.Content, GameApp.KeyedFolder));
     private readonly Dictionary<string, byte[]?> _replaced = [];
+    private FolderSource? _real;
 
     public ContentOverlay Put(string address, string text) => Put(address, System.Text.Encoding.UTF8.GetBytes(text));
 
@@ -21,5 +22,13 @@ public sealed class ContentOverlay : IAssetSource
 
     public ContentOverlay Remove(string address) => Put(address, bytes: null);
 
-    public byte[]? Read(string address) => _replaced.TryGetValue(address, out var bytes) ? bytes : _shipped.Read(address);
+    /// <summary>Lets the files below a real folder stand over all others, for what only a real folder can hold.</summary>
+    public ContentOverlay Over(string folder)
+    {
+        _real = new FolderSource(folder);
+        return this;
+    }
+
+    public byte[]? Read(string address) =>
+        _real?.Read(address) ?? (_replaced.TryGetValue(address, out var bytes) ? bytes : _shipped.Read(address));
 }

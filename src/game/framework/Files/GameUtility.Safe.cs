@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Quayside.Game;
 
@@ -13,11 +14,11 @@ public static partial class GameUtility
 
     public static bool SafeWriteAllText(string? outFile, string text) => Write(outFile, file => File.WriteAllText(file, text));
 
-    public static byte[]? SafeReadAllBytes(string? inFile) => Read(inFile, File.ReadAllBytes);
+    public static byte[]? SafeReadAllBytes(string? inFile) => Read(inFile, static bytes => bytes);
 
-    public static string[]? SafeReadAllLines(string? inFile) => Read(inFile, File.ReadAllLines);
+    public static string[]? SafeReadAllLines(string? inFile) => Read(inFile, static bytes => Lines(Text(bytes)));
 
-    public static string? SafeReadAllText(string? inFile) => Read(inFile, File.ReadAllText);
+    public static string? SafeReadAllText(string? inFile) => Read(inFile, Text);
 
     /// <summary>Leaves an empty folder at the path.</summary>
     public static bool SafeClearDir(string? folderPath) =>
@@ -63,7 +64,8 @@ public static partial class GameUtility
             write(file);
         });
 
-    private static T? Read<T>(string? file, Func<string, T> read, [CallerMemberName] string operation = "")
+    // Only a regular file, and no more of it than its kind may hold: a pipe would block the tool, a device fill its memory.
+    private static T? Read<T>(string? file, Func<byte[], T> decode, [CallerMemberName] string operation = "")
         where T : class
     {
         T? content = null;
@@ -72,11 +74,26 @@ public static partial class GameUtility
             Attempt($"{operation} failed! path = {file} with err = ", () =>
             {
                 ResetAttributes(file);
-                content = read(file);
+                content = WholeFile.Read(file, FileLimits.Of(file)) is { } bytes ? decode(bytes) : null;
             });
         }
 
         return content;
+    }
+
+    // As the file operations decode: UTF-8 unless a byte-order mark names another encoding.
+    private static string Text(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    private static string[] Lines(string text)
+    {
+        var (lines, reader) = (new List<string>(), new StringReader(text));
+        for (var line = reader.ReadLine(); line is not null; line = reader.ReadLine())
+            lines.Add(line);
+        return [.. lines];
     }
 
     // The new file is completed beside the old one, so that the only step which touches the old one cannot be half done.
