@@ -25,8 +25,8 @@ public static class DataChecks
 
     /// <summary>
     /// That a level can be played to its end: its travellers fill its seats exactly, colour by colour, those of the cabins
-    /// and belts included; and each of its floating boats, by its bow, and each cabin stands in the boat area. A belt
-    /// carries its boats outside the area by design.
+    /// and belts included, and it holds a boat at all; and each of its floating boats, by its bow, and each cabin stands in
+    /// the boat area. A belt carries its boats outside the area by design.
     /// </summary>
     public static void CheckPlayable(LevelData level, GuestLevelData queue, string queueAddress)
     {
@@ -35,6 +35,9 @@ public static class DataChecks
 
         foreach (var (colour, seats, travellers) in level.SeatsAndTravellers(queue.guestID))
             Require(seats == travellers, $"it seats {seats} {colour} travellers, and {queueAddress} queues {travellers}");
+
+        // Nothing would ever board, and so nothing would ever decide the level.
+        Require(level.SeatColours().Count > 0, $"it holds no boats, and {queueAddress} queues no travellers");
     }
 
     public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>

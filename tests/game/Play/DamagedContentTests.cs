@@ -5,10 +5,12 @@ namespace Quayside.Game.Tests;
 
 public sealed class DamagedContentTests
 {
+    private const string Nobody = """[{"guestID":""}]""";
+
     private static readonly string LevelFile = DataMgr.LevelUrl(1);
     private static readonly string GuestFile = DataMgr.GuestUrl(1);
 
-    public static TheoryData<string, string?, string> UnusableLevels => new()
+    public static TheoryData<string, string?, string, string?> UnusableLevels => new LevelFiles
     {
         { LevelFile, null, "missing" },
         { GuestFile, null, "missing" },
@@ -27,15 +29,21 @@ public sealed class DamagedContentTests
         { GuestFile, """[{"guestID":[]}]""", "queues 0" },
         { LevelFile, Row(Red).Cabin(0, 5, TestLevel.North).LevelJson, "cabinDatas[0] stands outside the boat area" },
         { LevelFile, Row(Red).Belt(Blue).LevelJson, "it seats 4 Blue travellers" },
+
+        // With a queue of its own, of nobody.
+        { LevelFile, new TestLevel().LevelJson, $"it holds no boats, and {GuestFile} queues no travellers", Nobody },
     };
 
     [Theory]
     [MemberData(nameof(UnusableLevels))]
-    public void An_unusable_level_is_named_in_one_error_and_the_menu_comes_back_ready(string address, string? text, string reason)
+    public void An_unusable_level_is_named_in_one_error_and_the_menu_comes_back_ready(
+        string address, string? text, string reason, string? queue)
     {
         using var game = GameRig.Playing(Row(Red));
         game.Park(game.Boats);
         _ = text is null ? game.Files.Remove(address) : game.Files.Put(address, text);
+        if (queue is not null)
+            game.Files.Put(GuestFile, queue);
         game.Press("NextLevelButton");
         game.WaitFor<StartBoard>();
 
@@ -133,5 +141,11 @@ public sealed class DamagedContentTests
         Assert.Equal((7, false), (game.Player.maxLevel.Value, game.Player.soundSwitch.Value));
         var saved = Preferences.Open(save);
         Assert.Equal((7, false), (saved.GetInt("curLevel"), saved.Has("collectedItemDict")));
+    }
+
+    /// <summary>Rows that change one file, or the level file and, last, the queue for it.</summary>
+    private sealed class LevelFiles : TheoryData<string, string?, string, string?>
+    {
+        public void Add(string address, string? text, string reason) => Add(address, text, reason, null);
     }
 }
