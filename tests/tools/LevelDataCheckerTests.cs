@@ -41,6 +41,7 @@ public sealed class LevelDataCheckerTests : ToolRig
     public static TheoryData<string, string, string> RefusedLevels => new LevelFiles
     {
         { TestLevel.Row(Red).Boat(Blue, 0, 20), "boatDatas[1] stands outside the boat area" },
+        { TestLevel.Row(Red).With(level => level.boatDatas[0].pos.y = 1e30f), "boatDatas[0] stands off the water, at y 1E+30" },
         { new TestLevel(), $"it holds no boats, and {DataMgr.GuestUrl(25)} queues no travellers" },
     };
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quayside.Game;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Quayside.Game;
 /// </summary>
 public static class DataChecks
 {
+    /// <summary>Beyond this, a coordinate in a reason is written with an exponent, not in all its digits.</summary>
+    private const float LargestPlainNumber = 1e6f;
+
     public static void Check(LevelData level)
     {
         Each(level.boatDatas, nameof(level.boatDatas), (boat, at) =>
@@ -24,14 +29,14 @@ public static class DataChecks
     }
 
     /// <summary>
-    /// That a level can be played to its end: its travellers fill its seats exactly, colour by colour, those of the cabins
-    /// and belts included, and it holds a boat at all; and each of its floating boats, by its bow, and each cabin stands in
-    /// the boat area. A belt carries its boats outside the area by design.
+    /// That a level can be played to its end: each of its floating boats, by its bow, and each cabin stands in the boat
+    /// area, on the water, while a belt carries its boats outside the area by design; its travellers fill its seats exactly,
+    /// colour by colour, those of the cabins and belts included; and it holds a boat at all.
     /// </summary>
     public static void CheckPlayable(LevelData level, GuestLevelData queue, string queueAddress)
     {
-        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckInArea(boat.pos, at));
-        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckInArea(cabin.pos, at));
+        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckStandsInArea(boat.pos, at));
+        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckStandsInArea(cabin.pos, at));
 
         foreach (var (colour, seats, travellers) in level.SeatsAndTravellers(queue.guestID))
             Require(seats == travellers, $"it seats {seats} {colour} travellers, and {queueAddress} queues {travellers}");
@@ -77,9 +82,22 @@ public static class DataChecks
     }
 
     // The rectangle that a tap on a boat meets, with no margin: a boat whose bow lies outside it can never be sent off.
-    private static void CheckInArea(Vec3 pos, string at) => Require(
-        HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
-        $"{at} stands outside the boat area, at x {pos.x:0.###} and z {pos.z:0.###}");
+    private static void CheckStandsInArea(Vec3 pos, string at)
+    {
+        Require(
+            HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
+            $"{at} stands outside the boat area, at x {Shown(pos.x)} and z {Shown(pos.z)}");
+        CheckOnWater(pos, at);
+    }
+
+    private static void CheckOnWater(Vec3 pos, string at)
+    {
+        var (lowest, highest) = HarbourTemplate.WaterBandInFile;
+        Require(pos.y >= lowest && pos.y <= highest, $"{at} stands off the water, at y {Shown(pos.y)}");
+    }
+
+    private static string Shown(float coordinate) =>
+        coordinate.ToString(MathF.Abs(coordinate) < LargestPlainNumber ? "0.###" : "0.###E+0", CultureInfo.InvariantCulture);
 
     private static void CheckFinite(Vec3 vector, string at) =>
         Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");

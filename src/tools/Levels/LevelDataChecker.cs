@@ -2,7 +2,7 @@ namespace Quayside.Tools;
 
 /// <summary>
 /// Logs, for each level in the order of play, whether the game would play it: whether its seats and its travellers match
-/// colour for colour, it holds a boat at all, and its boats and cabins stand in the boat area.
+/// colour for colour, it holds a boat at all, and its boats and cabins stand in the boat area, on the water.
 /// </summary>
 public sealed class LevelDataChecker : AuthoringTool
 {

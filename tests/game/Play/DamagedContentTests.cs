@@ -29,6 +29,8 @@ public sealed class DamagedContentTests
         { GuestFile, """[{"guestID":[]}]""", "queues 0" },
         { LevelFile, Row(Red).Cabin(0, 5, TestLevel.North).LevelJson, "cabinDatas[0] stands outside the boat area" },
         { LevelFile, Row(Red).Belt(Blue).LevelJson, "it seats 4 Blue travellers" },
+        { LevelFile, Boat(boat => boat.pos.y = 1e30f), "boatDatas[0] stands off the water, at y 1E+30" },
+        { LevelFile, Cabin(cabin => cabin.pos.y = -0.2f), "cabinDatas[0] stands off the water, at y -0.2" },
 
         // With a queue of its own, of nobody.
         { LevelFile, new TestLevel().LevelJson, $"it holds no boats, and {GuestFile} queues no travellers", Nobody },
@@ -142,6 +144,12 @@ public sealed class DamagedContentTests
         var saved = Preferences.Open(save);
         Assert.Equal((7, false), (saved.GetInt("curLevel"), saved.Has("collectedItemDict")));
     }
+
+    // The level file of one red boat or cabin, with one value changed.
+    private static string Boat(Action<BoatInfoData> change) => Row(Red).With(level => change(level.boatDatas[0])).LevelJson;
+
+    private static string Cabin(Action<CabinData> change) =>
+        new TestLevel().Cabin(0, -6, TestLevel.North, Red).With(level => change(level.cabinDatas[0])).LevelJson;
 
     /// <summary>Rows that change one file, or the level file and, last, the queue for it.</summary>
     private sealed class LevelFiles : TheoryData<string, string?, string, string?>
