@@ -42,6 +42,8 @@ public sealed class LevelDataCheckerTests : ToolRig
     {
         { TestLevel.Row(Red).Boat(Blue, 0, 20), "boatDatas[1] stands outside the boat area" },
         { TestLevel.Row(Red).With(level => level.boatDatas[0].pos.y = 1e30f), "boatDatas[0] stands off the water, at y 1E+30" },
+        { Belt(belt => belt.pos.x = 1e30f), "conveyorBeltDatas[0] carries its boats outside the boat area, at x 1E+30" },
+        { Belt(belt => belt.euler.y = 90), "conveyorBeltDatas[0] is turned by y 90 and z 0 degrees" },
         { new TestLevel(), $"it holds no boats, and {DataMgr.GuestUrl(25)} queues no travellers" },
     };
 
@@ -57,6 +59,9 @@ public sealed class LevelDataCheckerTests : ToolRig
         Assert.Equal(["关卡数据不匹配:3"], Log.Errors);
         Assert.Contains($"{DataMgr.LevelUrl(25)}: {reason}", Assert.Single(Log.Warnings));
     }
+
+    private static TestLevel Belt(Action<ConveyorBeltData> change) =>
+        new TestLevel().Belt(Red).With(level => change(level.conveyorBeltDatas[0]));
 
     /// <summary>Rows of the two files of a level, and the reason for its refusal.</summary>
     private sealed class LevelFiles : TheoryData<string, string, string>

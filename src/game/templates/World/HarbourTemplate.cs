@@ -30,10 +30,13 @@ public static class HarbourTemplate
     private static readonly Vector3 QueueEnd = new(5, Quay.Height, 14.5f);
     private static readonly Vector3 Promenade = new(5, Quay.Height, 8.5f);
 
-    /// <summary>The boat area in the terms of a level file, where its floating boats and its cabins must stand.</summary>
+    /// <summary>
+    /// The boat area in the terms of a level file, where its floating boats and its cabins must stand, and through which its
+    /// belts must carry their boats.
+    /// </summary>
     public static Rect BoatAreaInFile { get; } = new(-AreaHalfWidth, AreaBottomZ, 2 * AreaHalfWidth, AreaTopZ - AreaBottomZ);
 
-    /// <summary>The heights in a level file at which its floating boats and its cabins stand on the water.</summary>
+    /// <summary>The heights in a level file at which its floating boats, its cabins and its belts stand on the water.</summary>
     public static (float Lowest, float Highest) WaterBandInFile => (LowestInFile, HighestInFile);
 
     public static Node Build()
