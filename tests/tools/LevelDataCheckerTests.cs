@@ -38,15 +38,34 @@ public sealed class LevelDataCheckerTests : ToolRig
         Assert.Equal(mismatches == 0 ? 3 : 2, Passes.Count());
     }
 
-    [Fact]
-    public void A_level_that_the_game_would_refuse_for_where_a_boat_stands_fails_with_the_reason()
+    public static TheoryData<string, string, string> RefusedLevels => new LevelFiles
     {
-        Files.Put(fileNumber: 25, TestLevel.Row(Red).Boat(Blue, 0, 20));
+        { TestLevel.Row(Red).Boat(Blue, 0, 20), "boatDatas[1] stands outside the boat area" },
+        { TestLevel.Row(Red).With(level => level.boatDatas[0].pos.y = 1e30f), "boatDatas[0] stands off the water, at y 1E+30" },
+        { Belt(belt => belt.pos.x = 1e30f), "conveyorBeltDatas[0] carries its boats outside the boat area, at x 1E+30" },
+        { Belt(belt => belt.euler.y = 90), "conveyorBeltDatas[0] is turned by y 90 and z 0 degrees" },
+        { new TestLevel(), $"it holds no boats, and {DataMgr.GuestUrl(25)} queues no travellers" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedLevels))]
+    public void A_level_that_the_game_would_refuse_fails_with_the_reason(string level, string queue, string reason)
+    {
+        Files.Put(DataMgr.LevelUrl(25), level).Put(DataMgr.GuestUrl(25), queue);
         _checker.levelCount = 3;
 
         Press(ref _checker.action);
 
         Assert.Equal(["关卡数据不匹配:3"], Log.Errors);
-        Assert.Contains($"{DataMgr.LevelUrl(25)}: boatDatas[1] stands outside the boat area", Assert.Single(Log.Warnings));
+        Assert.Contains($"{DataMgr.LevelUrl(25)}: {reason}", Assert.Single(Log.Warnings));
+    }
+
+    private static TestLevel Belt(Action<ConveyorBeltData> change) =>
+        new TestLevel().Belt(Red).With(level => change(level.conveyorBeltDatas[0]));
+
+    /// <summary>Rows of the two files of a level, and the reason for its refusal.</summary>
+    private sealed class LevelFiles : TheoryData<string, string, string>
+    {
+        public void Add(TestLevel level, string reason) => Add(level.LevelJson, level.GuestJson, reason);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quayside.Game;
 
 /// <summary>
@@ -6,6 +8,12 @@ namespace Quayside.Game;
 /// </summary>
 public static class DataChecks
 {
+    /// <summary>How far a belt may turn its run off the x axis: at this, its boats stray half a unit in an hour.</summary>
+    private const float BeltStray = 1e-4f;
+
+    /// <summary>Beyond this, a coordinate in a reason is written with an exponent, not in all its digits.</summary>
+    private const float LargestPlainNumber = 1e6f;
+
     public static void Check(LevelData level)
     {
         Each(level.boatDatas, nameof(level.boatDatas), (boat, at) =>
@@ -24,17 +32,21 @@ public static class DataChecks
     }
 
     /// <summary>
-    /// That a level can be played to its end: its travellers fill its seats exactly, colour by colour, those of the cabins
-    /// and belts included; and each of its floating boats, by its bow, and each cabin stands in the boat area. A belt
-    /// carries its boats outside the area by design.
+    /// That a level can be played to its end: each of its floating boats, by its bow, and each cabin stands in the boat
+    /// area, and each belt carries its boats through it, all of them on the water; its travellers fill its seats exactly,
+    /// colour by colour, those of the cabins and belts included; and it holds a boat at all.
     /// </summary>
     public static void CheckPlayable(LevelData level, GuestLevelData queue, string queueAddress)
     {
-        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckInArea(boat.pos, at));
-        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckInArea(cabin.pos, at));
+        Each(level.boatDatas, nameof(level.boatDatas), (boat, at) => CheckStandsInArea(boat.pos, at));
+        Each(level.cabinDatas, nameof(level.cabinDatas), (cabin, at) => CheckStandsInArea(cabin.pos, at));
+        Each(level.conveyorBeltDatas, nameof(level.conveyorBeltDatas), CheckRunsThroughArea);
 
         foreach (var (colour, seats, travellers) in level.SeatsAndTravellers(queue.guestID))
             Require(seats == travellers, $"it seats {seats} {colour} travellers, and {queueAddress} queues {travellers}");
+
+        // Nothing would ever board, and so nothing would ever decide the level.
+        Require(level.SeatColours().Count > 0, $"it holds no boats, and {queueAddress} queues no travellers");
     }
 
     public static void Check(List<CollectData> areas) => Each(areas, "", (area, at) =>
@@ -74,9 +86,42 @@ public static class DataChecks
     }
 
     // The rectangle that a tap on a boat meets, with no margin: a boat whose bow lies outside it can never be sent off.
-    private static void CheckInArea(Vec3 pos, string at) => Require(
-        HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
-        $"{at} stands outside the boat area, at x {pos.x:0.###} and z {pos.z:0.###}");
+    private static void CheckStandsInArea(Vec3 pos, string at)
+    {
+        Require(
+            HarbourTemplate.BoatAreaInFile.Contains(new Vector2(pos.x, pos.z)),
+            $"{at} stands outside the boat area, at x {Shown(pos.x)} and z {Shown(pos.z)}");
+        CheckOnWater(pos, at);
+    }
+
+    // A belt lays its boats in a row along x, each bow half a boat's length ahead of its line, and carries the row from end
+    // to end and round again, over at least its own length. A tap meets a boat only while its bow is in the boat area,
+    // which every screen shows whole: so the belt runs along x, and its row crosses the area.
+    private static void CheckRunsThroughArea(ConveyorBeltData belt, string at)
+    {
+        var (pos, euler) = (belt.pos, belt.euler);
+        CheckOnWater(pos, at);
+        var run = Rotations.FromEuler(euler.ToVector3()).Turn(Vector3.UnitX);
+        Require(
+            run.X > 0 && MathF.Abs(run.Y) + MathF.Abs(run.Z) <= BeltStray,
+            $"{at} is turned by y {Shown(euler.y)} and z {Shown(euler.z)} degrees, and carries its boats out of view");
+
+        var area = HarbourTemplate.BoatAreaInFile;
+        var bows = belt.boatDatas.Select(boat => pos.z + (DataMgr.GetBoatColliderLengthBySeat(boat.seatCount) / 2));
+        Require(
+            pos.x - BeltModel.HalfLength < area.MaxX && pos.x + BeltModel.HalfLength >= area.X
+                && bows.Append(pos.z).All(z => z >= area.Y && z < area.MaxY),
+            $"{at} carries its boats outside the boat area, at x {Shown(pos.x)} and z {Shown(pos.z)}");
+    }
+
+    private static void CheckOnWater(Vec3 pos, string at)
+    {
+        var (lowest, highest) = HarbourTemplate.WaterBandInFile;
+        Require(pos.y >= lowest && pos.y <= highest, $"{at} stands off the water, at y {Shown(pos.y)}");
+    }
+
+    private static string Shown(float coordinate) =>
+        coordinate.ToString(MathF.Abs(coordinate) < LargestPlainNumber ? "0.###" : "0.###E+0", CultureInfo.InvariantCulture);
 
     private static void CheckFinite(Vec3 vector, string at) =>
         Require(float.IsFinite(vector.x) && float.IsFinite(vector.y) && float.IsFinite(vector.z), $"{at} is not finite");

@@ -2,7 +2,8 @@ namespace Quayside.Tools;
 
 /// <summary>
 /// Logs, for each level in the order of play, whether the game would play it: whether its seats and its travellers match
-/// colour for colour, and its boats and cabins stand in the boat area.
+/// colour for colour, its boats and cabins stand in the boat area and its belts carry their boats through it, all on the
+/// water, and it holds a boat at all.
 /// </summary>
 public sealed class LevelDataChecker : AuthoringTool
 {

@@ -5,10 +5,12 @@ namespace Quayside.Game.Tests;
 
 public sealed class DamagedContentTests
 {
+    private const string Nobody = """[{"guestID":""}]""";
+
     private static readonly string LevelFile = DataMgr.LevelUrl(1);
     private static readonly string GuestFile = DataMgr.GuestUrl(1);
 
-    public static TheoryData<string, string?, string> UnusableLevels => new()
+    public static TheoryData<string, string?, string, string?> UnusableLevels => new LevelFiles
     {
         { LevelFile, null, "missing" },
         { GuestFile, null, "missing" },
@@ -27,15 +29,27 @@ public sealed class DamagedContentTests
         { GuestFile, """[{"guestID":[]}]""", "queues 0" },
         { LevelFile, Row(Red).Cabin(0, 5, TestLevel.North).LevelJson, "cabinDatas[0] stands outside the boat area" },
         { LevelFile, Row(Red).Belt(Blue).LevelJson, "it seats 4 Blue travellers" },
+        { LevelFile, Boat(boat => boat.pos.y = 1e30f), "boatDatas[0] stands off the water, at y 1E+30" },
+        { LevelFile, Cabin(cabin => cabin.pos.y = -0.2f), "cabinDatas[0] stands off the water, at y -0.2" },
+        { LevelFile, Belt(belt => belt.pos.x = 1e30f), "carries its boats outside the boat area, at x 1E+30 and z 1.1" },
+        { LevelFile, Belt(belt => belt.pos.z = 4), "conveyorBeltDatas[0] carries its boats outside the boat area" },
+        { LevelFile, Belt(belt => (belt.pos.z, belt.boatDatas[0].seatCount) = (1.5f, SeatEnum.Seat10)), "at x 0 and z 1.5" },
+        { LevelFile, Belt(belt => belt.euler.y = 90), "conveyorBeltDatas[0] is turned by y 90 and z 0 degrees" },
+
+        // With a queue of its own, of nobody.
+        { LevelFile, new TestLevel().LevelJson, $"it holds no boats, and {GuestFile} queues no travellers", Nobody },
     };
 
     [Theory]
     [MemberData(nameof(UnusableLevels))]
-    public void An_unusable_level_is_named_in_one_error_and_the_menu_comes_back_ready(string address, string? text, string reason)
+    public void An_unusable_level_is_named_in_one_error_and_the_menu_comes_back_ready(
+        string address, string? text, string reason, string? queue)
     {
         using var game = GameRig.Playing(Row(Red));
         game.Park(game.Boats);
         _ = text is null ? game.Files.Remove(address) : game.Files.Put(address, text);
+        if (queue is not null)
+            game.Files.Put(GuestFile, queue);
         game.Press("NextLevelButton");
         game.WaitFor<StartBoard>();
 
@@ -177,5 +191,20 @@ public sealed class DamagedContentTests
         Assert.Equal((7, false), (game.Player.maxLevel.Value, game.Player.soundSwitch.Value));
         var saved = Preferences.Open(save);
         Assert.Equal((7, false), (saved.GetInt("curLevel"), saved.Has("collectedItemDict")));
+    }
+
+    // The level file of one red boat, cabin or belt, with one value changed.
+    private static string Boat(Action<BoatInfoData> change) => Row(Red).With(level => change(level.boatDatas[0])).LevelJson;
+
+    private static string Cabin(Action<CabinData> change) =>
+        new TestLevel().Cabin(0, -6, TestLevel.North, Red).With(level => change(level.cabinDatas[0])).LevelJson;
+
+    private static string Belt(Action<ConveyorBeltData> change) =>
+        new TestLevel().Belt(Red).With(level => change(level.conveyorBeltDatas[0])).LevelJson;
+
+    /// <summary>Rows that change one file, or the level file and, last, the queue for it.</summary>
+    private sealed class LevelFiles : TheoryData<string, string?, string, string?>
+    {
+        public void Add(string address, string? text, string reason) => Add(address, text, reason, null);
     }
 }

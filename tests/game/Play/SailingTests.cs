@@ -54,19 +54,22 @@ public sealed class SailingTests
     {
         using var game = GameRig.Playing(new TestLevel()
             .Boat(Red, 0, -7)
-            .Boat(Blue, -0.9f, 0)
+            .Boat(Blue, -0.9f, -1.5f)
             .Cabin(1.1f, -4, East)
-            .BeltAt(3, Green, Green, Green, Green, Green));
+            .Boat(Yellow, -5.9f, -2)
+            .Belt(Green, Green, Green, Green, Green));
 
         var ahead = game.Boats[0].CheckMoveObstacle()!;
         Assert.IsType<Cabin>(ahead.obstacle);
         Assert.Equal(-4.7f, ahead.colPoint.Z, precision: 3);
 
-        // The belt runs beyond the area's edge, with its last boat straight ahead of the blue one: its boats are no
-        // obstacle there, and take no tap.
-        var belted = game.Boats[^1];
-        Assert.InRange(belted.Node.Position.X, -1.9f, -0.9f);
-        Assert.Null(game.Boats[1].CheckMoveObstacle());
+        // Past the area's left edge a belt boat is no obstacle, and takes no tap. The yellow boat stands at that edge,
+        // and only the port side of its look-ahead meets the belt boat there.
+        bool IsPastEdge(Boat boat) => boat.colorTypeEnum == Green && boat.Node.Position.X is > -6.4f and < -6;
+        game.RunUntil(() => game.Map.waitingBoats.Exists(IsPastEdge));
+        var (belted, yellow) = (game.Map.waitingBoats.Single(IsPastEdge), game.Boats[2].Node);
+        Assert.Equal(belted.Node, Rays.Cast(new Ray(yellow.Position - (yellow.Right / 2), yellow.Forward))?.Node);
+        Assert.Null(game.Boats[2].CheckMoveObstacle());
         game.Tap(belted);
         Assert.False(belted.moving.Value);
     }

@@ -22,9 +22,9 @@ public sealed class AlbumTests
     }
 
     [Fact]
-    public void A_level_without_travellers_shows_no_progress()
+    public void A_level_shows_no_progress_before_its_first_traveller_boards()
     {
-        using var game = GameRig.Playing(new TestLevel());
+        using var game = GameRig.Playing(OneBoat);
 
         Assert.Equal("0%", game.WaitFor<CollectItemShower>().progressText.Text);
     }

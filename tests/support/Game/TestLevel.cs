@@ -64,6 +64,13 @@ public sealed class TestLevel
         return this;
     }
 
+    /// <summary>Changes the level as it stands, such as to set one value that the builders keep sound.</summary>
+    public TestLevel With(Action<LevelData> change)
+    {
+        change(_level);
+        return this;
+    }
+
     public TestLevel Queue(params (ColorTypeEnum Colour, int Count)[] runs)
     {
         _queue = [.. runs.SelectMany(run => Enumerable.Repeat(run.Colour, run.Count))];

@@ -11,6 +11,11 @@ public static class HarbourTemplate
     private const float AreaTopZ = 2.7f;
     private const float AreaBottomZ = -9.3f;
 
+    // Heights in a level file, where the shipped levels set every piece at 0. A hull reaches 0.3 below its position, so
+    // that within this band every piece still meets the look-ahead of the others.
+    private const float LowestInFile = -0.1f;
+    private const float HighestInFile = 0.1f;
+
     /// <summary>At exactly 1, a boat that leaves northwards under its berth would lose its start knot and jump.</summary>
     private const float CornerMargin = 1.05f;
 
@@ -25,8 +30,14 @@ public static class HarbourTemplate
     private static readonly Vector3 QueueEnd = new(5, Quay.Height, 14.5f);
     private static readonly Vector3 Promenade = new(5, Quay.Height, 8.5f);
 
-    /// <summary>The boat area in the terms of a level file, where its floating boats and its cabins must stand.</summary>
+    /// <summary>
+    /// The boat area in the terms of a level file, where its floating boats and its cabins must stand, and through which its
+    /// belts must carry their boats.
+    /// </summary>
     public static Rect BoatAreaInFile { get; } = new(-AreaHalfWidth, AreaBottomZ, 2 * AreaHalfWidth, AreaTopZ - AreaBottomZ);
+
+    /// <summary>The heights in a level file at which its floating boats, its cabins and its belts stand on the water.</summary>
+    public static (float Lowest, float Highest) WaterBandInFile => (LowestInFile, HighestInFile);
 
     public static Node Build()
     {

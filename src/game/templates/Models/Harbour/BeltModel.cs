@@ -6,7 +6,9 @@ public static class BeltModel
     /// <summary>Repeats of the belt's texture in one unit: scrolled by this, it keeps pace with the boats.</summary>
     public const float ScrollPerUnit = 1 / 1.5f;
 
-    private const float HalfLength = 8.2f;
+    /// <summary>From the middle to either end, along x.</summary>
+    public const float HalfLength = 8.2f;
+
     private const float HalfWidth = 1.42f;
     private const float SurfaceHeight = 0.004f;
     private const float RailRadius = 0.1f;
