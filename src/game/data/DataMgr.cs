@@ -120,6 +120,19 @@ public static partial class DataMgr
         (collectDatas, areaPlaces) = ([], null);
     }
 
-    private static async Promise<T> Load<T>(string address, Action<T>? check = null) =>
-        Parse(address, await ResMgr.AssetLoadByKey<TextFile>(address), check);
+    private static async Promise<T> Load<T>(string address, Action<T>? check = null)
+    {
+        TextFile? file;
+        try
+        {
+            file = await ResMgr.AssetLoadByKeyLogged<TextFile>(address);
+        }
+        catch (AssetException failure) when (failure.InnerException is null)
+        {
+            // Not there, or not a text: a file that is there and unreadable rejects with its own reason instead.
+            file = null;
+        }
+
+        return Parse(address, file, check);
+    }
 }

@@ -59,18 +59,18 @@ public sealed class DamagedContentTests
         Assert.Equal(2, game.Boats.Count);
     }
 
-    public static TheoryData<string, OddFile> OddLevelFiles => new()
+    public static TheoryData<string, OddFile, string> OddLevelFiles => new()
     {
-        { LevelFile, OddFile.Pipe },
-        { LevelFile, OddFile.Endless },
-        { LevelFile, OddFile.TooLong },
-        { GuestFile, OddFile.Pipe },
+        { LevelFile, OddFile.Pipe, "it is not a regular file" },
+        { LevelFile, OddFile.Endless, "it is not a regular file" },
+        { LevelFile, OddFile.TooLong, "it is larger than 1 MiB" },
+        { GuestFile, OddFile.Pipe, "it is not a regular file" },
     };
 
     [LinuxTheory]
     [MemberData(nameof(OddLevelFiles))]
     public void A_level_file_that_is_no_regular_file_of_a_sane_size_is_named_in_one_error_and_the_menu_comes_back_ready(
-        string address, OddFile kind)
+        string address, OddFile kind, string reason)
     {
         using var folder = new TempFolder();
         using var game = GameRig.Playing(Row(Red), new GameSetup { Files = new ContentOverlay().Over(folder.Path) });
@@ -79,7 +79,7 @@ public sealed class DamagedContentTests
         game.Press("NextLevelButton");
         game.WaitFor<StartBoard>();
 
-        Assert.Contains(address, Assert.Single(game.Log.Errors));
+        Assert.Equal($"Cannot load {address}: {reason}", Assert.Single(game.Log.Errors));
         File.Delete(odd);
         game.StartLevel(Row(Red, Blue));
         Assert.Equal(2, game.Boats.Count);

@@ -13,10 +13,26 @@ public sealed partial class ResMgr
     public static async Promise<T?> AssetLoadByKey<T>(string url)
         where T : class
     {
+        try
+        {
+            return await AssetLoadByKeyLogged<T>(url);
+        }
+        catch (AssetException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A keyed asset, with the log lines of <see cref="AssetLoadByKey{T}"/>, but rejected with the store's failure, which
+    /// says why a file that is there cannot be read.
+    /// </summary>
+    public static async Promise<T> AssetLoadByKeyLogged<T>(string url)
+        where T : class
+    {
         Log.Info($"aa load {url}");
-        var asset = await LoadOrNull<T>(url);
-        if (asset is not null)
-            Log.Info($"aa load success{url}");
+        var asset = await AssetLoadByKeyAsync<T>(url);
+        Log.Info($"aa load success{url}");
         return asset;
     }
 
