@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quayside.Engine;
 using Quayside.Game;
 using Quayside.Tools;
 
@@ -30,12 +31,25 @@ internal static class TravellersCommand
 
     private static byte[] ReadTable(string table)
     {
-        if (!File.Exists(table))
-            throw new BuildException($"There is no {table}: export the level's travellers in the editor first.");
-        byte[] queue = [.. File.ReadLines(table).Index().Where(line => !string.IsNullOrWhiteSpace(line.Item)).Select(line =>
+        var lines = TextFile.FromUtf8(table, ReadWhole(table)).Text.Split('\n').Select(line => line.TrimEnd('\r'));
+        byte[] queue = [.. lines.Index().Where(line => !string.IsNullOrWhiteSpace(line.Item)).Select(line =>
             byte.TryParse(line.Item, out var colour) && Enum.IsDefined((ColorTypeEnum)colour)
                 ? colour
                 : throw new BuildException($"{table}, line {line.Index + 1}: \"{line.Item}\" is not the number of a colour."))];
         return queue.Length > 0 ? queue : throw new BuildException($"{table} holds no travellers.");
+    }
+
+    // Whole, but only a regular file of a table's size: a pipe would hold the command, a device fill its memory.
+    private static byte[] ReadWhole(string table)
+    {
+        try
+        {
+            return WholeFile.Read(table, FileLimits.Text)
+                ?? throw new BuildException($"There is no {table}: export the level's travellers in the editor first.");
+        }
+        catch (InvalidDataException fault)
+        {
+            throw new BuildException($"Cannot read {table}: {fault.Message}.");
+        }
     }
 }

@@ -61,6 +61,21 @@ public sealed class TravellersCommandTests : IDisposable
         Assert.Equal("old", File.ReadAllText(QueueFile));
     }
 
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe, "it is not a regular file")]
+    [InlineData(OddFile.Endless, "it is not a regular file")]
+    [InlineData(OddFile.TooLong, "it is larger than 1 MiB")]
+    public void A_table_that_is_no_regular_file_of_a_sane_size_is_named_and_the_old_queue_is_kept(OddFile kind, string reason)
+    {
+        _content.Write(QueueFile, "old");
+        var table = OddFiles.Make(_content.PathOf("Excel/排序游客表3.txt"), kind);
+
+        Assert.Equal(1, Convert());
+
+        Assert.Equal($"Cannot read {table}: {reason}.", _error.ToString().TrimEnd());
+        Assert.Equal("old", File.ReadAllText(QueueFile));
+    }
+
     private int Convert(TextWriter? output = null) =>
         BuilderCommand.Run(["travellers", "3", "--content", _content.Path], output ?? TextWriter.Null, _error);
 }
