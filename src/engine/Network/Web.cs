@@ -21,8 +21,7 @@ public static class Web
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or TimeoutException)
         {
-            // The reason can quote the server, as the reason phrase of a failed status does.
-            throw new AssetException(address.AbsoluteUri, LogText.Escape(failure.GetBaseException().Message), failure);
+            throw new AssetException(address.AbsoluteUri, failure.GetBaseException().Message, failure);
         }
     }
 
