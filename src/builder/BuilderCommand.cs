@@ -23,7 +23,7 @@ internal static class BuilderCommand
         {
             return root.Parse(arguments).Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
-        catch (Exception fault) when (fault is BuildException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is BuildException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             error.WriteLine(fault.Message);
             return Failure;

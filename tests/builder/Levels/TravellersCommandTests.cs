@@ -76,6 +76,18 @@ public sealed class TravellersCommandTests : IDisposable
         Assert.Equal("old", File.ReadAllText(QueueFile));
     }
 
+    [LinuxFact]
+    public void A_queue_file_that_is_no_regular_file_is_named_and_left_as_it_is()
+    {
+        _content.Write("Excel/排序游客表3.txt", "1\n8\n2\n");
+        OddFiles.Make(QueueFile, OddFile.Pipe);
+
+        Assert.Equal(1, Convert());
+
+        Assert.Equal($"Cannot keep {QueueFile} before replacing it: it is not a regular file", _error.ToString().TrimEnd());
+        Assert.Equal(["Level25.json"], Directory.GetFileSystemEntries(Path.GetDirectoryName(QueueFile)!).Select(Path.GetFileName));
+    }
+
     private int Convert(TextWriter? output = null) =>
         BuilderCommand.Run(["travellers", "3", "--content", _content.Path], output ?? TextWriter.Null, _error);
 }
