@@ -10,18 +10,8 @@ public sealed partial class ResMgr
         where T : class => Assets.BuiltIn.Find<T>(url);
 
     /// <summary>A keyed asset, with log lines about its load. Never rejected: a failed load gives null.</summary>
-    public static async Promise<T?> AssetLoadByKey<T>(string url)
-        where T : class
-    {
-        try
-        {
-            return await AssetLoadByKeyLogged<T>(url);
-        }
-        catch (AssetException)
-        {
-            return null;
-        }
-    }
+    public static Promise<T?> AssetLoadByKey<T>(string url)
+        where T : class => OrNull(AssetLoadByKeyLogged<T>(url));
 
     /// <summary>
     /// A keyed asset, with the log lines of <see cref="AssetLoadByKey{T}"/>, but rejected with the store's failure, which
@@ -65,12 +55,15 @@ public sealed partial class ResMgr
     /// <summary>A sprite of a whole keyed texture.</summary>
     public static async Promise<Sprite> LoadSpriteAsync(string url) => new(await AssetLoadByKeyAsync<Texture>(url));
 
-    private static async Promise<T?> LoadOrNull<T>(string url)
+    private static Promise<T?> LoadOrNull<T>(string url)
+        where T : class => OrNull(AssetLoadByKeyAsync<T>(url));
+
+    private static async Promise<T?> OrNull<T>(Promise<T> load)
         where T : class
     {
         try
         {
-            return await AssetLoadByKeyAsync<T>(url);
+            return await load;
         }
         catch (AssetException)
         {
