@@ -31,7 +31,7 @@ internal static class TravellersCommand
 
     private static byte[] ReadTable(string table)
     {
-        var lines = TextFile.FromUtf8(table, ReadWhole(table)).Text.Split('\n').Select(line => line.TrimEnd('\r'));
+        var lines = TextFile.LinesOf(TextFile.FromUtf8(table, ReadWhole(table)).Text);
         byte[] queue = [.. lines.Index().Where(line => !string.IsNullOrWhiteSpace(line.Item)).Select(line =>
             byte.TryParse(line.Item, out var colour) && Enum.IsDefined((ColorTypeEnum)colour)
                 ? colour

@@ -16,7 +16,7 @@ public static partial class GameUtility
 
     public static byte[]? SafeReadAllBytes(string? inFile) => Read(inFile, static bytes => bytes);
 
-    public static string[]? SafeReadAllLines(string? inFile) => Read(inFile, static bytes => Lines(Text(bytes)));
+    public static string[]? SafeReadAllLines(string? inFile) => Read(inFile, static bytes => TextFile.LinesOf(Text(bytes)));
 
     public static string? SafeReadAllText(string? inFile) => Read(inFile, Text);
 
@@ -86,14 +86,6 @@ public static partial class GameUtility
     {
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
-    }
-
-    private static string[] Lines(string text)
-    {
-        var (lines, reader) = (new List<string>(), new StringReader(text));
-        for (var line = reader.ReadLine(); line is not null; line = reader.ReadLine())
-            lines.Add(line);
-        return [.. lines];
     }
 
     // The new file is completed beside the old one, so that the only step which touches the old one cannot be half done.
