@@ -10,6 +10,9 @@ internal sealed class EditorProgram() : DesktopProgram("The Quayside editor: lay
 
     protected override Vector2 ScreenSize => Theme.ScreenSize;
 
+    /// <summary>The editor runs beside the game, and keeps nothing of the player's.</summary>
+    protected override bool KeepsSave => false;
+
     /// <summary>
     /// The game's assets and the tools' own, with preferences that are not kept: the player's save stays untouched.
     /// </summary>

@@ -32,6 +32,12 @@ public abstract class DesktopProgram(string description)
 
     protected virtual Vector2 ScreenSize => new RuntimeOptions().ScreenSize;
 
+    /// <summary>
+    /// Whether the program reads and writes the player's save. Such a program holds its save folder while it runs, and a
+    /// second copy on the same folder closes at once rather than write its older values over the progress of the first.
+    /// </summary>
+    protected virtual bool KeepsSave => true;
+
     /// <summary>The program's own options and arguments, beside those for the two folders.</summary>
     protected virtual IEnumerable<Symbol> OwnOptions => [];
 
@@ -76,6 +82,9 @@ public abstract class DesktopProgram(string description)
         using var log = new LogFile(Path.Combine(saveFolder, LogFileName), Console.Error);
         try
         {
+            using var hold = KeepsSave ? SaveFolderLock.TryTake(saveFolder) : null;
+            if (KeepsSave && hold is null)
+                return RunningAlready(saveFolder);
             RunWindow(arguments, saveFolder, log);
             return Success;
         }
@@ -91,6 +100,15 @@ public abstract class DesktopProgram(string description)
         }
     }
 
+    private int RunningAlready(string saveFolder)
+    {
+        // Without the Chinese of the title, which the system's plain message box may lack the letters for.
+        var line = $"Quayside is already running with the save folder {saveFolder}, so this copy closes and leaves it alone.";
+        Log.Error(line);
+        MessageBox.ShowError(Title, line);
+        return Failure;
+    }
+
     private void RunWindow(ParseResult arguments, string saveFolder, LogFile log)
     {
         var content = ContentFolder.Find(arguments.GetValue(_contentFolder)?.FullName);
@@ -101,7 +119,7 @@ public abstract class DesktopProgram(string description)
         {
             ScreenSize = ScreenSize,
             DataFolder = content,
-            Preferences = Preferences.Open(Path.Combine(saveFolder, SaveFileName)),
+            Preferences = KeepsSave ? Preferences.Open(Path.Combine(saveFolder, SaveFileName)) : new Preferences(),
             FileWriters = [log],
             Audio = audio?.Output,
         };

@@ -71,6 +71,38 @@ public sealed class RealPlayTests : IDisposable
         Assert.Contains(game.Program.Complaints, line => line.Contains($"Cannot write the save file {blocked}"));
     }
 
+    [LinuxFact]
+    public void A_second_copy_on_the_same_save_folder_says_so_and_closes_while_the_first_plays_on_to_a_saved_win()
+    {
+        using var game = new RealGame(_save.Path);
+        game.LogIn();
+        game.Window.Click(Notes.Menu.Button("StartButton"));
+        game.WaitFor(Notes.Tutorial);
+        var save = new FileInfo(Path.Combine(_save.Path, DesktopProgram.SaveFileName));
+        var (before, writtenAt) = (File.ReadAllBytes(save.FullName), save.LastWriteTimeUtc);
+
+        using (var screen = new VirtualScreen())
+        using (var second = new RunningProgram(typeof(GameProgram).Assembly, screen, _save.Path))
+        {
+            // Its message box, the one window on that screen, waits for the player.
+            new ProgramWindow(screen, second).PressKeys("Return");
+
+            Assert.Equal(1, second.WaitForExit());
+            var line = Assert.Single(second.Complaints);
+            Assert.Equal($"error: Quayside is already running with the save folder {_save.Path}, so this copy closes "
+                + "and leaves it alone.", line);
+            Assert.Contains(line[7..], game.Program.LogText);
+        }
+
+        save.Refresh();
+        Assert.Equal(before, File.ReadAllBytes(save.FullName));
+        Assert.Equal(writtenAt, save.LastWriteTimeUtc);
+        PlayTheTutorialToItsWin(game);
+        game.WaitFor(Notes.Win);
+        game.Program.WaitUntil(() => game.Saved.Contains(FirstPlace));
+        AssertTheFirstLevelIsPassed();
+    }
+
     /// <summary>
     /// Taps the boats in turn until the game logs its win. The tutorial takes only the tap that it asks for, and the boats
     /// after it may go in any order.

@@ -5,6 +5,8 @@ namespace Quayside.Testing;
 /// <summary>The window of a program on a virtual screen, as a player meets it. Points are the game's screen points.</summary>
 public sealed class ProgramWindow
 {
+    private const string Name = "Quayside";
+
     private readonly VirtualScreen _screen;
     private readonly Vector2 _screenSize;
     private string _id = "";
@@ -13,7 +15,7 @@ public sealed class ProgramWindow
     public ProgramWindow(VirtualScreen screen, RunningProgram program, Vector2? screenSize = null)
     {
         (_screen, _screenSize) = (screen, screenSize ?? new RuntimeOptions().ScreenSize);
-        program.WaitUntil(() => (_id = screen.Drive("search", "--onlyvisible", "--name", "Quayside")) != "");
+        program.WaitUntil(() => (_id = Find(screen)) != "");
         Measure();
     }
 
@@ -43,6 +45,17 @@ public sealed class ProgramWindow
     public Texture Photograph() => _screen.Photograph(Bounds);
 
     public ByteColour ColourAt(Vector2 point) => _screen.Photograph(new Rect(ToPixel(point), Vector2.One)).GetPixel(0, 0);
+
+    /// <summary>
+    /// The first window whose name holds ours. xdotool's search cannot read a name in the encoding of the system's plain
+    /// message boxes, so where it finds none, each visible window is asked for its name.
+    /// </summary>
+    private static string Find(VirtualScreen screen)
+    {
+        var named = screen.Drive("search", "--onlyvisible", "--name", Name);
+        return named != "" ? named.Split('\n')[0] : screen.Drive("search", "--onlyvisible", "--class", "").Split('\n')
+            .FirstOrDefault(id => id != "" && screen.Drive("getwindowname", id).Contains(Name, StringComparison.Ordinal)) ?? "";
+    }
 
     private void AtPointer(Vector2 point, params object[] commands)
     {
