@@ -6,7 +6,7 @@ namespace Quayside.Engine;
 /// What lies at a path, with links followed. .NET takes a pipe or a device for a file, so on Linux and macOS the system
 /// is asked; on Windows the attributes tell.
 /// </summary>
-internal static class FileType
+public static class FileType
 {
     public enum Kind
     {

@@ -5,7 +5,8 @@ namespace Quayside.Platform;
 /// <summary>
 /// Writes the log to a file, and its warnings and errors to the terminal too. A full file becomes NAME.old and a new one is
 /// begun, so the two together stay within twice the limit. Lines that cannot be written wait, within the same limit, and
-/// are tried again in the frame loop's turns and at the end.
+/// are tried again in the frame loop's turns and at the end. Where something other than a file stands at its path, such as
+/// a pipe that would hold up the game until somebody reads it, the run goes on without a log file.
 /// </summary>
 internal sealed class LogFile : IFileWriter, IDisposable
 {
@@ -21,6 +22,7 @@ internal sealed class LogFile : IFileWriter, IDisposable
     private readonly Queue<byte[]> _waiting = new();
     private int _waitingBytes;
     private bool _failing;
+    private bool _abandoned;
     private double _now;
     private double _nextTry;
 
@@ -59,6 +61,8 @@ internal sealed class LogFile : IFileWriter, IDisposable
         {
             if (level != LogLevel.Info)
                 _terminal.WriteLine(line);
+            if (_abandoned)
+                return;
             var bytes = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}{Environment.NewLine}");
             Wait(bytes[..Math.Min(bytes.Length, _mostBytes)]);
 
@@ -88,6 +92,12 @@ internal sealed class LogFile : IFileWriter, IDisposable
 
             _failing = false;
         }
+        catch (NotAFileException)
+        {
+            _terminal.WriteLine($"warning: {_path} is not a regular file, so the game runs without a log file.");
+            (_abandoned, _failing, _waitingBytes) = (true, false, 0);
+            _waiting.Clear();
+        }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // One line for each run of failures.
@@ -99,11 +109,17 @@ internal sealed class LogFile : IFileWriter, IDisposable
 
     private void Append(ReadOnlySpan<byte> line)
     {
-        var file = new FileInfo(_path);
-        if (!file.Exists)
-            file.Directory!.Create();
-        else if (file.Length + line.Length > _mostBytes)
-            File.Move(_path, _path + ".old", overwrite: true);
+        switch (FileType.Of(_path))
+        {
+            case FileType.Kind.None:
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
+                break;
+            case FileType.Kind.Folder or FileType.Kind.Other:
+                throw new NotAFileException();
+            case FileType.Kind.Regular when new FileInfo(_path).Length + line.Length > _mostBytes:
+                File.Move(_path, _path + ".old", overwrite: true);
+                break;
+        }
 
         // Opened for each line, and shared: nothing is lost in a crash, and a second copy of the game can log too.
         using var stream = new FileStream(
@@ -132,4 +148,7 @@ internal sealed class LogFile : IFileWriter, IDisposable
             // The write's own failure is the one to tell.
         }
     }
+
+    /// <summary>What stands at the log's path is no file that lines can be added to.</summary>
+    private sealed class NotAFileException : Exception;
 }

@@ -2,6 +2,9 @@ namespace Quayside.Platform.Tests;
 
 public sealed class LogFileTests : IDisposable
 {
+    // Only so that a log which blocks fails the test rather than hang it.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly TempFolder _folder = new();
     private readonly StringWriter _terminal = new() { NewLine = "\n" };
 
@@ -65,5 +68,31 @@ public sealed class LogFileTests : IDisposable
         Log.Info("line 100");
         Assert.Equal(!quitAtOnce, File.ReadAllText(path).EndsWith($"line 100{Environment.NewLine}"));
         log.Dispose();
+    }
+
+    [LinuxTheory]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Endless)]
+    [InlineData(null)]
+    public void What_is_not_a_file_at_the_path_is_told_once_and_the_run_goes_on_without_a_log_file(OddFile? kind)
+    {
+        var path = _folder.PathOf("game.log");
+        if (kind is { } odd)
+            OddFiles.Make(path, odd);
+        else
+            Directory.CreateDirectory(path);
+
+        var run = Task.Run(() =>
+        {
+            using var log = new LogFile(path, _terminal);
+            Log.Info("first");
+            Log.Warning("second");
+            log.Flush(now: 5);
+        });
+
+        Assert.True(run.Wait(Patience), "The log held up the run.");
+        Assert.Equal($"warning: {path} is not a regular file, so the game runs without a log file.\nwarning: second\n",
+            _terminal.ToString());
+        Assert.Equal(kind is null, Directory.Exists(path));
     }
 }
