@@ -44,8 +44,8 @@ internal static class Documents
             ? new("发送什么 · What is sent", "什么都不发送：游戏不连接网络。", "Nothing: the game does not use the network.")
             : new(
                 "发送什么 · What is sent",
-                $"每次登录时向 {contentHost} 请求一次关卡顺序。对方能看到你的网络地址，请求中没有你的任何数据。",
-                $"Each login asks {contentHost} for the level order. It sees your network address, but none of your data."),
+                $"每次登录时向 {LogText.Address(contentHost)} 请求一次关卡顺序。对方能看到你的网络地址，请求中没有你的任何数据。",
+                $"Each login asks {LogText.Address(contentHost)} for the level order. It sees your network address, but none of your data."),
         new(
             "没有什么 · What there is not",
             "没有账号，没有统计或跟踪，也没有真实广告。",

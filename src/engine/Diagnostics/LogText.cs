@@ -1,14 +1,62 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
 namespace Quayside.Engine;
 
 /// <summary>
-/// Makes text from outside (a peer, a server) fit for one log line: control characters and line separators are shown
-/// escaped, so that nobody can break a line or forge one. Printable text, Chinese too, comes out as it went in.
+/// Makes text from outside (a peer, a server, the command line) fit for one log line: control characters and line
+/// separators are shown escaped, so that nobody can break a line or forge one; a long text is cut, and a password in an
+/// address is masked. Printable text, Chinese too, comes out as it went in.
 /// </summary>
 public static class LogText
 {
+    /// <summary>Far more than a real address, reason or message needs, yet short enough to keep a log line readable.</summary>
+    public const int MostQuoted = 1000;
+
+    private const string Mask = "***";
+    private const string SchemeEnd = "://";
+
+    private static readonly SearchValues<char> SchemeCharacters =
+        SearchValues.Create("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-.");
+
+    /// <summary>The text cut as <see cref="Cut"/> cuts, and escaped.</summary>
+    public static string Quote(string text) => Escape(Cut(text));
+
+    /// <summary>The text, or its first <see cref="MostQuoted"/> characters and a mark that tells how many followed.</summary>
+    public static string Cut(string text)
+    {
+        if (text.Length <= MostQuoted)
+            return text;
+
+        // Not between the two halves of a character beyond the first plane.
+        var kept = char.IsHighSurrogate(text[MostQuoted - 1]) ? MostQuoted - 1 : MostQuoted;
+        return $"{text[..kept]}… ({text.Length - kept} more characters)";
+    }
+
+    /// <summary>
+    /// An address, or what was meant as one, fit to be logged or shown: a password in it reads as "user:***@", and user
+    /// information without one, which may be a token, as "***@". It is cut as <see cref="Cut"/> cuts.
+    /// </summary>
+    public static string Address(string address)
+    {
+        var end = address.IndexOf(SchemeEnd, StringComparison.Ordinal);
+        var start = end > 0 && !address.AsSpan(0, end).ContainsAnyExcept(SchemeCharacters) ? end + SchemeEnd.Length : 0;
+        var authority = address.AsSpan(start);
+        authority = authority.IndexOfAny('/', '?', '#') is var found and >= 0 ? authority[..found] : authority;
+        if (authority.LastIndexOf('@') is var at and >= 0)
+        {
+            var user = authority[..at];
+            var shown = user.IndexOf(':') is var colon and >= 0 ? $"{user[..colon]}:{Mask}" : Mask;
+            address = $"{address[..start]}{shown}{address[(start + at)..]}";
+        }
+
+        return Cut(address);
+    }
+
+    /// <inheritdoc cref="Address(string)"/>
+    public static string Address(Uri address) => Address(address.IsAbsoluteUri ? address.AbsoluteUri : address.OriginalString);
+
     public static string Escape(string text)
     {
         if (!text.Any(IsUnsafe))

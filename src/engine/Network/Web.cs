@@ -21,7 +21,7 @@ public static class Web
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or TimeoutException)
         {
-            throw new AssetException(address.AbsoluteUri, failure.GetBaseException().Message, failure);
+            throw new AssetException(LogText.Address(address), LogText.Cut(failure.GetBaseException().Message), failure);
         }
     }
 

@@ -36,7 +36,7 @@ public static partial class DataMgr
         {
             var address = RemoteOrderUrl(host);
             var answer = await Web.Get(address, LongestOrderBytes, Runtime.Current.Options.ContentHostTimeLimit);
-            var body = TextFile.FromUtf8(address.AbsoluteUri, answer);
+            var body = TextFile.FromUtf8(LogText.Address(address), answer);
             realLevelList = Parse<List<int>>(body.Name, body, CheckOrder);
         }
         catch (AssetException failure)
@@ -55,7 +55,7 @@ public static partial class DataMgr
         Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root)
             && root.Scheme == Uri.UriSchemeHttps
             ? new Uri(root, RemoteOrderPath)
-            : throw new AssetException(host, "the content host must be a host name or an HTTPS address");
+            : throw new AssetException(LogText.Address(host), "the content host must be a host name or an HTTPS address");
 
     private static void CheckOrder(List<int> order)
     {

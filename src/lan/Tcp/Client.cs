@@ -43,7 +43,7 @@ public sealed partial class Client : Component
     }
 
     /// <summary>Sends text as it is, without a frame.</summary>
-    public void Send(string str) => Write(Encoding.UTF8.GetBytes(str), $"客户端发送消息：{LogText.Escape(str)}");
+    public void Send(string str) => Write(Encoding.UTF8.GetBytes(str), $"客户端发送消息：{LogText.Quote(str)}");
 
     public void Send(byte[] b) => Write([.. b], writtenLine: null);
 
@@ -85,7 +85,7 @@ public sealed partial class Client : Component
             return;
         if (string.IsNullOrWhiteSpace(ip) || port is <= IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
-            Log.Error($"服务器地址无效：{LogText.Escape(ip)}:{port}");
+            Log.Error($"服务器地址无效：{LogText.Quote(ip)}:{port}");
             return;
         }
 

@@ -46,7 +46,7 @@ public sealed class Server : Component
     }
 
     /// <summary>Sends text to every peer as it is, without a frame.</summary>
-    public void Send(string str) => WriteToAll(Encoding.UTF8.GetBytes(str), $"发送消息：{LogText.Escape(str)}");
+    public void Send(string str) => WriteToAll(Encoding.UTF8.GetBytes(str), $"发送消息：{LogText.Quote(str)}");
 
     public void Send(byte[] b) => WriteToAll([.. b], "发送消息");
 
@@ -127,7 +127,7 @@ public sealed class Server : Component
         while (await stream.ReadAsync(receiveByteArr) is > 0 and var read)
         {
             var message = new string(text, 0, decoder.GetChars(receiveByteArr, 0, read, text, 0));
-            Log.Info("服务器接受消息:" + LogText.Escape(message));
+            Log.Info("服务器接受消息:" + LogText.Quote(message));
             ClearByteArr(receiveByteArr);
         }
         RemoveClient(stream);

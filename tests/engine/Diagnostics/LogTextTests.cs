@@ -14,4 +14,25 @@ public sealed class LogTextTests
     [InlineData("", "")]
     public void Control_characters_are_escaped_and_printable_text_stays(string text, string logged) =>
         Assert.Equal(logged, LogText.Escape(text));
+
+    [Theory]
+    [InlineData("https://user:pa%25ss@127.0.0.1:9/a", "https://user:***@127.0.0.1:9/a")]
+    [InlineData("user:p@ss@example.org", "user:***@example.org")]
+    [InlineData("https://t0ken@example.org?q", "https://***@example.org?q")]
+    [InlineData("https://example.org/@name?to=a@b", "https://example.org/@name?to=a@b")]
+    [InlineData("name@example.org:8443", "***@example.org:8443")]
+    [InlineData("", "")]
+    public void Whatever_stands_before_the_host_of_an_address_is_masked_but_the_user_name(string address, string shown) =>
+        Assert.Equal(shown, LogText.Address(address));
+
+    [Fact]
+    public void A_long_text_is_cut_with_a_mark_and_never_between_the_halves_of_a_character()
+    {
+        var (fits, overlong) = (new string('a', LogText.MostQuoted), new string('a', LogText.MostQuoted - 1) + "😀😀");
+
+        Assert.Equal(fits, LogText.Quote(fits));
+        Assert.Equal($"{fits[1..]}… (4 more characters)", LogText.Quote(overlong));
+        Assert.Equal($"https://user:***@{new string('h', 983)}… (119020 more characters)",
+            LogText.Address($"https://user:{new string('p', 9)}@{new string('h', 120_000)}:9/"));
+    }
 }

@@ -59,6 +59,32 @@ public sealed class LevelOrderTests
     }
 
     [Theory]
+    [InlineData("https://user:pa%ss@{0}", "Cannot load https://user:***@{0}/orbvale31/QDLN/Quillmoor/LevelConfigData.json: ")]
+    [InlineData("t0k3n@{0}", "Cannot load https://***@{0}/orbvale31/")]
+    public void The_log_masks_what_stands_before_the_host(string host, string logged)
+    {
+        using var server = new HttpsServer([.. "[1,7]"u8], HttpStatusCode.NotFound);
+        using var rig = Connect(server, string.Format(host, server.Host));
+
+        var line = FailToFetch(rig);
+
+        Assert.Contains(string.Format(logged, server.Host), line);
+        Assert.DoesNotContain("ss@", line);
+        Assert.DoesNotContain("t0k3n", line);
+    }
+
+    [Fact]
+    public void A_host_too_long_to_be_one_is_cut_in_the_log()
+    {
+        using var rig = Connect(trusted: null, "ftp://" + new string('h', 120_000));
+
+        var line = FailToFetch(rig);
+
+        Assert.EndsWith("… (119006 more characters): the content host must be a host name or an HTTPS address", line);
+        Assert.InRange(line.Length, LogText.MostQuoted, 2 * LogText.MostQuoted);
+    }
+
+    [Theory]
     [InlineData("unknown issuer", "UntrustedRoot")]
     [InlineData("another host's certificate", "NameMismatch")]
     [InlineData("plain HTTP", "HTTPS")]
