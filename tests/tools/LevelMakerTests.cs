@@ -76,7 +76,9 @@ public sealed class LevelMakerTests : ToolRig
         (_maker.level, _maker.colNum) = (3, 2);
         Press(ref _maker.action);
         Assert.Equal(before, Children);
-        Assert.Contains("BoatLevel3", Assert.Single(Log.Errors));
+        Assert.Equal(
+            $"Cannot load {Path.Combine(Runtime.Options.DataFolder, "Resources", "BoatLevel3.json")}: the file is missing or cannot be read",
+            Assert.Single(Log.Errors));
 
         Runtime.Options.BuiltInAssets.Add("BoatLevel3", () =>
             new TextFile(

@@ -32,7 +32,20 @@ public sealed class Preferences : IFileWriter
     private byte[]? _asRead;
     private string? _keptAs;
 
+    private Failure? _untold;
+
     public static Preferences Current => Runtime.Current.Options.Preferences;
+
+    /// <summary>
+    /// Why values are not being saved, once for each run of failed writes and once for a save that could not be read or
+    /// kept at all, or null when nothing new has gone wrong since the last call. For whatever tells the player.
+    /// </summary>
+    public Failure? TakeNewFailure()
+    {
+        var failure = _untold;
+        _untold = null;
+        return failure;
+    }
 
     /// <summary>Reads the file if there is one. A damaged one is kept aside, and the values start empty.</summary>
     public static Preferences Open(string file)
@@ -46,7 +59,7 @@ public sealed class Preferences : IFileWriter
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // The file may hold good progress that is only out of reach, so it must not be written over.
-            preferences._file = null;
+            (preferences._file, preferences._untold) = (null, new Failure(failure, InReading: true));
             Log.Error($"Cannot read the save file {file}, so nothing will be saved in this run: {failure.Message}");
         }
 
@@ -99,7 +112,7 @@ public sealed class Preferences : IFileWriter
                 Log.Error(
                     $"The saved value of {name} is unusable ({fault}), and the save file {_file} cannot be kept aside, so " +
                     $"nothing will be saved in this run: {failure.Message}");
-                _file = null;
+                (_file, _untold) = (null, new Failure(failure, InReading: false));
                 return;
             }
         }
@@ -125,7 +138,11 @@ public sealed class Preferences : IFileWriter
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             if (!_failureLogged)
+            {
                 Log.Error($"Cannot write the save file {_file}: {failure.Message}");
+                _untold = new Failure(failure, InReading: false);
+            }
+
             _failureLogged = true;
         }
     }
@@ -191,4 +208,9 @@ public sealed class Preferences : IFileWriter
         _values[key] = value;
         _changed = true;
     }
+
+    /// <summary>Why values are not being saved.</summary>
+    /// <param name="Cause">An <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.</param>
+    /// <param name="InReading">Whether the save could not be read, so that nothing is saved in this run.</param>
+    public sealed record Failure(Exception Cause, bool InReading);
 }

@@ -91,8 +91,8 @@ public static partial class DataMgr
     public static Promise<CollectItemData> LoadCollectItemData(string area) =>
         Load<CollectItemData>(CollectItemUrl(area), DataChecks.Check);
 
-    /// <summary>Reads a built-in file at once.</summary>
-    public static T LoadJson<T>(string jsonUrl) => Parse<T>(jsonUrl, ResMgr.ABLoad<TextFile>(jsonUrl));
+    /// <summary>Reads a built-in file at once. A failure names the file by its path, where the designer who writes it looks.</summary>
+    public static T LoadJson<T>(string jsonUrl) => Parse<T>(BuiltInFile(jsonUrl), ResMgr.ABLoad<TextFile>(jsonUrl));
 
     /// <summary>Appends the elements of a keyed file's array to the list.</summary>
     public static async Promise LoadJson<T>(List<T> datas, string jsonUrl) => datas.AddRange(await Load<List<T>>(jsonUrl));
@@ -103,12 +103,12 @@ public static partial class DataMgr
     {
         try
         {
-            var text = file?.Text ?? throw new InvalidDataException("the file is missing or cannot be read");
+            var text = file?.Text ?? throw new FileNotFoundException("the file is missing or cannot be read");
             var record = GameJson.Read<T>(text) ?? throw new InvalidDataException("it holds nothing");
             check?.Invoke(record);
             return record;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidDataException)
+        catch (Exception failure) when (failure is JsonException or InvalidDataException or FileNotFoundException)
         {
             throw new AssetException(address, failure.Message, failure);
         }
@@ -119,6 +119,9 @@ public static partial class DataMgr
         (inited, realLevelList) = (false, BuiltInOrder());
         (collectDatas, areaPlaces) = ([], null);
     }
+
+    private static string BuiltInFile(string address) => Path.Combine(
+        Runtime.Current.Options.DataFolder, GameApp.BuiltInFolder, Path.HasExtension(address) ? address : address + ".json");
 
     private static async Promise<T> Load<T>(string address, Action<T>? check = null)
     {

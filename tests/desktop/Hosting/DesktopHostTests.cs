@@ -66,6 +66,17 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Empty(_rig.Log.Errors);
     }
 
+    [Fact]
+    public void The_privacy_page_names_the_content_host_without_its_password()
+    {
+        new DesktopHost(SaveFolder, "https://player:hunter2@levels.example/").Call("ShowPrivacy");
+        _rig.RunFor(1);
+
+        var words = string.Concat(Scenes.All<UiText>().Select(text => text.Text));
+        Assert.Contains("https://player:***@levels.example/", words);
+        Assert.DoesNotContain("hunter2", words);
+    }
+
     private static string Reward(string info) => $$"""{"type":"RewardAdResult","info":"{{info}}"}""";
 
     private sealed class Receiver : Component

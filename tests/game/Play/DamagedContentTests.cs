@@ -55,6 +55,7 @@ public sealed class DamagedContentTests
 
         Assert.Contains(address, Assert.Single(game.Log.Errors));
         Assert.Contains(reason, game.Log.Errors[0]);
+        Assert.Equal(text is null ? "关卡文件缺失，无法开始" : "关卡文件有误，无法开始", game.WaitFor<TipLabel>().descText.Text);
         game.StartLevel(Row(Red, Blue));
         Assert.Equal(2, game.Boats.Count);
     }
@@ -80,6 +81,7 @@ public sealed class DamagedContentTests
         game.WaitFor<StartBoard>();
 
         Assert.Equal($"Cannot load {address}: {reason}", Assert.Single(game.Log.Errors));
+        Assert.Equal("关卡文件有误，无法开始", game.WaitFor<TipLabel>().descText.Text);
         File.Delete(odd);
         game.StartLevel(Row(Red, Blue));
         Assert.Equal(2, game.Boats.Count);

@@ -64,6 +64,39 @@ public sealed class WonLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_keeps_failing_is_told_once_and_again_only_once_it_had_worked_and_failed_anew()
+    {
+        var obstacle = _folder.Write("save", "a file where the folder should be");
+        var saveFile = _folder.PathOf("save/save.json");
+        using var game = new GameRig(new GameSetup { Preferences = Preferences.Open(saveFile) });
+        var tips = new List<string>();
+        string? showing = null;
+        game.FrameEnded += () =>
+        {
+            var shown = game.Screen<TipLabel>()?.descText.Text;
+            if (shown is not null && shown != showing)
+                tips.Add(shown);
+            showing = shown;
+        };
+
+        game.Login().StartLevel(TestLevel.Row(Red)).Park(game.Boats);
+        game.WaitFor<WinDialog>();
+        game.RunFor(5);
+        Assert.Equal(["进度无法保存：存档无法写入"], tips);
+
+        File.Delete(obstacle);
+        game.RunUntil(() => File.Exists(saveFile), limitSeconds: 1.1f);
+        Directory.Delete(Path.GetDirectoryName(saveFile)!, recursive: true);
+        _folder.Write("save", "in the way again");
+        game.Press("NextLevelButton");
+        game.WaitForLevel().Park(game.Boats);
+        game.WaitFor<WinDialog>();
+        game.RunFor(5);
+        Assert.Equal(["进度无法保存：存档无法写入", "进度无法保存：存档无法写入"], tips);
+        Assert.Equal(2, game.Log.Errors.Count(line => line.StartsWith($"Cannot write the save file {saveFile}")));
+    }
+
+    [Fact]
     public void A_win_on_a_complete_album_saves_the_cycle_moved_on_and_tells_the_area_is_complete()
     {
         using var game = new GameRig(new GameSetup { Preferences = Preferences.Open(SaveFile) }).Login();

@@ -14,6 +14,9 @@ public sealed partial class UIMgr : Component
     public UiNode labelPaNode = null!;
     public UiNode dialogPaNode = null!;
     public UiNode guidePaNode = null!;
+
+    /// <summary>In front of every screen and the debug panel, for a tip that must be seen whatever is open.</summary>
+    public UiNode tipPaNode = null!;
     public UiNode EffectRTTrans = null!;
 
     /// <summary>Blocks all input while it is active.</summary>
@@ -26,6 +29,9 @@ public sealed partial class UIMgr : Component
     public static UIMgr Ins => ins;
 
     public static UiNode RectTrans => (UiNode)ins.Node;
+
+    /// <summary>The parent for a tip in front of everything; null while there is no UI, as there is none for a tip then.</summary>
+    public static UiNode? TipPaNode => IsPresent ? ins.tipPaNode : null;
 
     public static float width => RectTrans.Size.X;
 

@@ -20,6 +20,7 @@ public static class UiRoot
             Layer("Guide").Bind(out manager.guidePaNode),
             SettingsTemplates.DebugPanel().Bind(out manager.debugPanel),
             Caption("Fps", "", 36, 200, UiPalette.Navy).Anchored(1, 1).At(-110, -36).Bind(out counter.text).With(counter),
+            Layer("Tips").Bind(out manager.tipPaNode),
             Layer("BlackMask").With(new UiImage { Colour = Colour.Clear, CatchesPointer = false }).Bind(out manager.blackMask));
     }
 }

@@ -9,6 +9,11 @@ public sealed partial class GameScene : Component
 
     private const float DesignAspect = 9f / 16;
 
+    private const string MissingLevelTip = "关卡文件缺失，无法开始";
+    private const string FaultyLevelTip = "关卡文件有误，无法开始";
+    private const string BrokenStartTip = "关卡无法开始";
+    private const float RefusedLevelTipSeconds = 2;
+
     public static GameScene ins = null!;
 
     public Camera startAnimCamera = null!;
@@ -57,7 +62,10 @@ public sealed partial class GameScene : Component
         TravellerController.ins.CheckGameEnd();
     }
 
-    /// <summary>Starts the player's current level. If its files are unusable, that is logged and the menu comes back.</summary>
+    /// <summary>
+    /// Starts the player's current level. If its files are unusable, that is logged, the menu comes back, and a tip tells
+    /// the player why in short.
+    /// </summary>
     public void StartGame()
     {
         if (inStartingGame)
@@ -164,6 +172,15 @@ public sealed partial class GameScene : Component
         Log.Error(failure is AssetException ? failure.Message : failure.ToString());
         ClearGame(clearUI: false);
         UIMgr.ShowBoard<StartBoard>();
+        UIMgr.ShowTip(
+            failure switch
+            {
+                AssetException { InnerException: FileNotFoundException } => MissingLevelTip,
+                AssetException => FaultyLevelTip,
+                _ => BrokenStartTip,
+            },
+            RefusedLevelTipSeconds,
+            pa: UIMgr.TipPaNode);
     }
 
     /// <summary>Tells whether the level was still open, and has now ended.</summary>
