@@ -8,14 +8,6 @@ internal sealed class SaveFolderLock : IDisposable
 {
     public const string FileName = "quayside.lock";
 
-    // What opening a file that another process has locked fails with: EWOULDBLOCK on Linux and macOS, and a sharing or
-    // lock violation on Windows.
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-    private const int WindowsSharingViolation = 32;
-    private const int WindowsLockViolation = 33;
-    private const int WindowsCodeBits = 0xFFFF;
-
     private readonly FileStream? _file;
 
     private SaveFolderLock(FileStream? file) => _file = file;
@@ -34,7 +26,7 @@ internal sealed class SaveFolderLock : IDisposable
             // An exclusive open is a lock of the whole file on every system that .NET runs on.
             return new SaveFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException failure) when (IsHeldElsewhere(failure))
+        catch (IOException failure) when (FileFault.IsHeldElsewhere(failure))
         {
             return null;
         }
@@ -46,8 +38,4 @@ internal sealed class SaveFolderLock : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
-
-    private static bool IsHeldElsewhere(IOException failure) => OperatingSystem.IsWindows()
-        ? (failure.HResult & WindowsCodeBits) is WindowsSharingViolation or WindowsLockViolation
-        : failure.HResult == (OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock);
 }

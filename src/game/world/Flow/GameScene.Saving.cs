@@ -5,14 +5,6 @@ public sealed partial class GameScene
     private const string CannotSave = "进度无法保存：";
     private const float SaveTipSeconds = 3;
 
-    // What stops a write on Linux and macOS, and on Windows, when the disk is full; and on the first two, on a disk that
-    // is mounted read-only (Windows reports that as access denied).
-    private const int UnixNoSpace = 28;
-    private const int UnixReadOnly = 30;
-    private const int WindowsDiskFull = 112;
-    private const int WindowsHandleDiskFull = 39;
-    private const int WindowsCodeBits = 0xFFFF;
-
     /// <summary>
     /// Tells the player once that progress is not being saved, and why, so that a win is not lost at the quit without a
     /// word; again only if saving fails anew after it had worked. A failure before this scene is told when it opens.
@@ -27,13 +19,9 @@ public sealed partial class GameScene
     {
         { Cause: UnauthorizedAccessException, InReading: true } => "没有读取权限",
         { Cause: UnauthorizedAccessException } => "没有写入权限",
-        { Cause: IOException full } when IsDiskFull(full) => "磁盘已满",
-        { Cause: IOException { HResult: UnixReadOnly }, InReading: false } when !OperatingSystem.IsWindows() => "存档位置只读",
+        { Cause: IOException full } when FileFault.IsDiskFull(full) => "磁盘已满",
+        { Cause: IOException readOnly, InReading: false } when FileFault.IsReadOnlyDisk(readOnly) => "存档位置只读",
         { InReading: true } => "存档无法读取",
         _ => "存档无法写入",
     };
-
-    private static bool IsDiskFull(IOException failure) => OperatingSystem.IsWindows()
-        ? (failure.HResult & WindowsCodeBits) is WindowsDiskFull or WindowsHandleDiskFull
-        : failure.HResult == UnixNoSpace;
 }
