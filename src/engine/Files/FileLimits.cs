@@ -15,6 +15,12 @@ public static class FileLimits
 
     public const int Picture = 16 << 20;
 
+    /// <summary>
+    /// The most pixels that a picture may measure across or down, since a small file can declare a size that no memory
+    /// holds once decoded. The shipped pictures measure 930 at most, and one of this size already takes 64 MiB.
+    /// </summary>
+    public const int PictureSide = 4096;
+
     public const int Sound = 32 << 20;
 
     /// <summary>The limit for a content file, by the kind that its extension names.</summary>

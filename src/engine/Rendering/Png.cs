@@ -16,14 +16,20 @@ internal static class Png
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <summary>The picture's size. Every chunk is checked, so that damage shows at the load, not in mid-drawing.</summary>
+    /// <summary>
+    /// The picture's size. Every chunk is checked, and the size against <see cref="FileLimits.PictureSide"/>, so that
+    /// damage shows at the load, not in mid-drawing, and before any pixels are made.
+    /// </summary>
     public static (int Width, int Height) Measure(byte[] png)
     {
         using var data = SKData.CreateCopy(png);
         using var codec = IsWhole(png) ? SKCodec.Create(data) : null;
-        return codec is null
-            ? throw new InvalidDataException("it is not a whole PNG file")
-            : (codec.Info.Width, codec.Info.Height);
+        if (codec is null)
+            throw new InvalidDataException("it is not a whole PNG file");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        return Math.Max(width, height) <= FileLimits.PictureSide
+            ? (width, height)
+            : throw new InvalidDataException($"it is {width} × {height} pixels, more than {FileLimits.PictureSide} a side");
     }
 
     public static ByteColour[] Decode(byte[] png)

@@ -28,7 +28,7 @@ public class Texture
     /// <summary>The pixels row by row, the bottom row first.</summary>
     public ReadOnlySpan<ByteColour> Pixels => _pixels ??= FetchPixels();
 
-    /// <exception cref="InvalidDataException">The bytes are not a whole PNG file.</exception>
+    /// <exception cref="InvalidDataException">The bytes are not a whole PNG file, or one of a size beyond the limit.</exception>
     public static Texture FromPng(string name, byte[] png)
     {
         var (width, height) = Png.Measure(png);

@@ -5,7 +5,7 @@ namespace Quayside.Platform;
 
 /// <summary>
 /// Sums the sounding clips into one stereo stream that never clips. The game starts voices on its thread, the device asks
-/// for samples on another, and clips are decoded on a third, so none waits for the others.
+/// for samples on another, and clips are decoded on others still, so none waits for the others.
 /// </summary>
 internal sealed class Mixer : IAudioOutput
 {
@@ -18,32 +18,26 @@ internal sealed class Mixer : IAudioOutput
     /// <summary>The limiter lets go over about a fifth of a second: any faster and it would distort the bass.</summary>
     private const float Recovery = 1 / (0.2f * Rate);
 
-    private readonly ConditionalWeakTable<SoundFile, Task<short[]>> _decoded = [];
+    private readonly ConditionalWeakTable<SoundFile, Task<Clip>> _clips = [];
     private readonly ConcurrentQueue<Voice> _started = new();
     private readonly List<Voice> _voices = [];
     private float _reduction;
 
     public IVoice Play(SoundFile clip, float gain, bool loop)
     {
-        var voice = new Voice(Decode(clip), gain, loop);
+        // At once when the clip is ready, so that a voice of a clip decoded whole starts in the next mix.
+        var samples = Prepare(clip).ContinueWith(
+            prepared => prepared.Result.Sound(loop),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        var voice = new Voice(samples, gain);
         _started.Enqueue(voice);
         return voice;
     }
 
-    /// <summary>The clip's samples, decoded once. A damaged clip is logged and has none.</summary>
-    public Task<short[]> Decode(SoundFile clip) => _decoded.GetValue(clip, static clip => Task.Run(() =>
-    {
-        try
-        {
-            return ClipDecoder.Decode(clip.Encoded);
-        }
-        catch (Exception failure)
-        {
-            // A decoder that is fed damaged bytes can fail in any way.
-            Log.Error($"Cannot play {clip.Name}: {failure.Message}");
-            return [];
-        }
-    }));
+    /// <summary>The clip, prepared once for all its voices.</summary>
+    public Task<Clip> Prepare(SoundFile clip) => _clips.GetValue(clip, static clip => Task.Run(() => Clip.Prepare(clip)));
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Mix(Span<float> buffer)

@@ -8,9 +8,9 @@ internal sealed class RealGame : IDisposable
 {
     private readonly VirtualScreen _screen = new();
 
-    public RealGame(string saveFolder, Dictionary<string, string>? variables = null)
+    public RealGame(string saveFolder, Dictionary<string, string>? variables = null, string[]? arguments = null)
     {
-        Program = new RunningProgram(typeof(GameProgram).Assembly, _screen, saveFolder, variables: variables);
+        Program = new RunningProgram(typeof(GameProgram).Assembly, _screen, saveFolder, arguments, variables);
         try
         {
             Window = new ProgramWindow(_screen, Program);

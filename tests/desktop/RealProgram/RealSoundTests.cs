@@ -70,7 +70,8 @@ public sealed class RealSoundTests : IDisposable
     private static float[] Shipped(string name)
     {
         var file = File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name));
-        return Array.ConvertAll(ClipDecoder.Decode(file), sample => (float)sample / short.MaxValue);
+        using var decoder = new ClipDecoder(SoundSource.Of(file), loop: false);
+        return Array.ConvertAll(decoder.ReadAtMost(Array.MaxLength), sample => (float)sample / short.MaxValue);
     }
 
     private RealGame StartRecording() => new(_save.Path, new()

@@ -65,10 +65,14 @@ public sealed class AssetStoreTests : IDisposable
     [Theory]
     [InlineData("missing.png", "no such asset")]
     [InlineData("cut.png", "not a whole PNG")]
+    [InlineData("wide.png", "it is 4097 × 2 pixels, more than 4096 a side")]
+    [InlineData("tall.png", "it is 1 × 30000 pixels, more than 4096 a side")]
     [InlineData("a", "not a Texture")]
     public void A_failed_load_names_address_and_reason_and_holds_up_no_other(string address, string reason)
     {
         AtomicFile.Write(_folder.PathOf("store/cut.png"), new Texture(4, 4).EncodePng().AsSpan(..^8));
+        AtomicFile.Write(_folder.PathOf("store/wide.png"), BlankPng.Make(4097, 2));
+        AtomicFile.Write(_folder.PathOf("store/tall.png"), BlankPng.Make(1, 30000));
         var failing = Assets.Keyed.LoadAsync<Texture>(address);
 
         _rig.Await(Assets.Keyed.LoadAsync<Material>("b"));

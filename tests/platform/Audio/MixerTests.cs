@@ -1,11 +1,17 @@
+using System.Buffers.Binary;
+
 namespace Quayside.Platform.Tests;
 
 public sealed class MixerTests : IDisposable
 {
     private const int Second = Mixer.Rate * Mixer.Channels;
 
+    /// <summary>What a clip may cost beyond its file, however long it is or claims to be.</summary>
+    private const int FewMegabytes = 8 << 20;
+
     private readonly Mixer _mixer = new();
     private readonly LogRecorder _log = new();
+    private readonly List<Voice> _voices = [];
 
     public static TheoryData<byte[]> DamagedFiles =>
         [[], "RIFF, no more"u8.ToArray(), new byte[5000], Shipped("Click.mp3").Encoded[..100], Tone(1, 0.5f).Encoded[..30]];
@@ -65,8 +71,10 @@ public sealed class MixerTests : IDisposable
     public async Task The_music_loops_without_a_gap_or_a_click()
     {
         const int Nearby = Second / 20;
+
+        // Longer than a clip that is kept whole: each pass is decoded as it plays.
         var music = Shipped("BG.mp3");
-        var length = (await _mixer.Decode(music)).Length;
+        var length = Decoded(music).Length;
         await Play(music, loop: true);
 
         var sound = Mix(length + Second);
@@ -75,6 +83,43 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(sound[..Second], sound[length..]);
         Assert.All(seam.Chunk(Second / 441), moment => Assert.InRange(moment.Max(MathF.Abs), 0.003f, 1));
         Assert.InRange(LargestStep(sound[(length - 4)..(length + 4)]), 0, LargestStep(sound[(length - Second)..length]));
+    }
+
+    [Fact]
+    public async Task A_long_clip_is_decoded_as_it_plays_and_sounds_as_its_start_would_alone()
+    {
+        const int Heard = 30 * Second;
+        var (start, track) = (Tone(seconds: 9, level: 0.5f, rate: 8000), Tone(seconds: 20 * 60, level: 0.5f, rate: 8000));
+        await Play(start);
+        var expected = Mix(10 * Second)[..(8 * Second)];
+        var sound = new float[Heard];
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        await Play(track);
+        MixInto(sound);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Assert.Equal(expected, sound[..expected.Length]);
+        Assert.All(sound.Chunk(Second / 100), moment => Assert.Equal(0.5, moment.Max(), tolerance: 0.01));
+        Assert.InRange(allocated, 0, track.Encoded.Length + FewMegabytes);
+    }
+
+    [Fact]
+    public async Task A_clip_whose_tag_claims_an_absurd_length_sounds_as_the_honest_one_in_little_memory()
+    {
+        var honest = Shipped("Click.mp3");
+        var lying = Claiming(honest, frames: 300_000);
+        await Play(honest);
+        var expected = Mix(Second);
+        var sound = new float[Second];
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        await Play(lying);
+        MixInto(sound);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Assert.Equal(expected, sound);
+        Assert.InRange(allocated, 0, FewMegabytes);
     }
 
     [Theory]
@@ -92,6 +137,16 @@ public sealed class MixerTests : IDisposable
     private static SoundFile Shipped(string name) =>
         new(name, File.ReadAllBytes(Path.Combine(Repository.Content, "Resources_moved", "Sounds", name)));
 
+    /// <summary>The MP3 file with its tag's count of frames changed to claim so many.</summary>
+    private static SoundFile Claiming(SoundFile clip, int frames)
+    {
+        var file = clip.Encoded.ToArray();
+        var tag = file.AsSpan(0, 64).IndexOf("Info"u8);
+        Assert.True(tag >= 0 && (file[tag + 7] & 1) == 1, "The tag counts the frames.");
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(tag + 8), frames);
+        return new SoundFile(clip.Name, file);
+    }
+
     /// <summary>A mono WAV file of a 441 Hz sine.</summary>
     private static SoundFile Tone(float seconds, float level, int rate = Mixer.Rate)
     {
@@ -105,20 +160,37 @@ public sealed class MixerTests : IDisposable
         return new SoundFile("tone.wav", file.ToArray());
     }
 
+    /// <summary>The whole clip, as one decoding of it gives it.</summary>
+    private static short[] Decoded(SoundFile clip)
+    {
+        using var decoder = new ClipDecoder(SoundSource.Of(clip.Encoded), loop: false);
+        return decoder.ReadAtMost(Array.MaxLength);
+    }
+
     private static float LargestStep(float[] sound) => sound.Zip(sound.Skip(Mixer.Channels), (a, b) => MathF.Abs(a - b)).Max();
 
     private async Task<IVoice> Play(SoundFile clip, float gain = 1, bool loop = false)
     {
-        await _mixer.Decode(clip);
-        return _mixer.Play(clip, gain, loop);
+        await _mixer.Prepare(clip);
+        var voice = (Voice)_mixer.Play(clip, gain, loop);
+        _voices.Add(voice);
+        return voice;
     }
 
-    private float[] Mix(int samples)
+    private float[] Mix(int samples) => MixInto(new float[samples]);
+
+    /// <summary>Mixes as a device would that never gets ahead of the decoding, so that no voice holds its place.</summary>
+    private float[] MixInto(float[] sound)
     {
         const int Block = 1024;
-        var sound = new float[samples];
-        for (var start = 0; start < samples; start += Block)
-            _mixer.Mix(sound.AsSpan(start, Math.Min(Block, samples - start)));
+        for (var start = 0; start < sound.Length; start += Block)
+        {
+            var block = sound.AsSpan(start, Math.Min(Block, sound.Length - start));
+            var length = block.Length;
+            Assert.True(SpinWait.SpinUntil(() => _voices.TrueForAll(voice => voice.IsReadyFor(length)), TimeSpan.FromMinutes(1)));
+            _mixer.Mix(block);
+        }
+
         return sound;
     }
 }
