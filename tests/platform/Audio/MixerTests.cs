@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 
 namespace Quayside.Platform.Tests;
 
+[Collection(nameof(Alone))]
 public sealed class MixerTests : IDisposable
 {
     private const int Second = Mixer.Rate * Mixer.Channels;
