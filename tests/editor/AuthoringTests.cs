@@ -9,7 +9,7 @@ public sealed class AuthoringTests : IDisposable
     // Pixels that rounding may give.
     private const float Slack = 0.01f;
 
-    private readonly TempFolder _content = EditorRig.CopyOfContent();
+    private readonly TempFolder _content = Repository.CopyOfContent();
     private readonly EditorRig _editor;
 
     public AuthoringTests() => _editor = new EditorRig(_content);

@@ -12,19 +12,6 @@ internal sealed class EditorRig : EngineRig
 
     public Workbench Bench { get; }
 
-    public static TempFolder CopyOfContent()
-    {
-        var copy = new TempFolder();
-        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
-        {
-            var target = copy.PathOf(Path.GetRelativePath(Repository.Content, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        return copy;
-    }
-
     /// <summary>Clicks controls by their names, one after another, scrolling each into view first.</summary>
     public void Click(params string[] names)
     {

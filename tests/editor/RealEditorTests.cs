@@ -12,7 +12,7 @@ public sealed class RealEditorTests
     [LinuxFact]
     public void One_export_in_a_fresh_editor_leaves_the_shipped_level_and_page_as_they_were()
     {
-        using var content = EditorRig.CopyOfContent();
+        using var content = Repository.CopyOfContent();
         using var save = new TempFolder();
         var controls = FindControls(content);
         var shipped = BytesOf(content, Level2, Shanghai);
@@ -51,7 +51,7 @@ public sealed class RealEditorTests
     [LinuxFact]
     public void Real_clicks_in_the_real_window_add_a_cabin_and_export_the_level_keeping_the_one_it_replaced()
     {
-        using var content = EditorRig.CopyOfContent();
+        using var content = Repository.CopyOfContent();
         using var save = new TempFolder();
         var controls = FindControls(content);
         var shipped = File.ReadAllBytes(content.PathOf(Level2));

@@ -7,6 +7,20 @@ public static class Repository
 
     public static string Content { get; } = Path.Combine(Root, "content");
 
+    /// <summary>A copy of the content, for a test to damage, which goes with the folder.</summary>
+    public static TempFolder CopyOfContent()
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.EnumerateFiles(Content, "*", SearchOption.AllDirectories))
+        {
+            var target = copy.PathOf(Path.GetRelativePath(Content, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+
     private static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

@@ -5,7 +5,7 @@ namespace Quayside.Desktop.Tests;
 public sealed class RealPictureTests : IDisposable
 {
     private readonly TempFolder _save = new();
-    private readonly TempFolder _content = new();
+    private readonly TempFolder _content = Repository.CopyOfContent();
 
     public void Dispose()
     {
@@ -17,7 +17,6 @@ public sealed class RealPictureTests : IDisposable
     public void A_picture_too_large_to_draw_is_named_in_a_line_of_its_own_and_the_game_plays_on_as_without_it()
     {
         string[] pictures = ["Ui/icon", "World/Arrow"];
-        CopyContent();
         var huge = BlankPng.Make(30000, 30000);
         foreach (var picture in pictures)
             File.WriteAllBytes(_content.PathOf($"{GameApp.BuiltInFolder}/{picture}.png"), huge);
@@ -32,16 +31,6 @@ public sealed class RealPictureTests : IDisposable
             var lines = game.Program.Complaints.Where(line => line.Contains(picture)).ToList();
             Assert.NotEmpty(lines);
             Assert.All(lines, line => Assert.EndsWith($"Cannot load {picture}: it is 30000 × 30000 pixels, more than 4096 a side", line));
-        }
-    }
-
-    private void CopyContent()
-    {
-        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
-        {
-            var copy = _content.PathOf(Path.GetRelativePath(Repository.Content, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
         }
     }
 }
