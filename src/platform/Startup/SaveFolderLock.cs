@@ -23,8 +23,13 @@ internal sealed class SaveFolderLock : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // An exclusive open is a lock of the whole file on every system that .NET runs on.
-            return new SaveFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            // Reading, in a pipe, would wait for a writer that never comes.
+            if (FileType.Of(path) == FileType.Kind.Other)
+                throw new IOException($"{path} is not a regular file.");
+
+            // An exclusive open is a lock of the whole file on every system that .NET runs on, and it needs no right to
+            // write: a lock file left by another user, or made read-only, holds the folder all the same.
+            return new SaveFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException failure) when (FileFault.IsHeldElsewhere(failure))
         {
@@ -32,10 +37,34 @@ internal sealed class SaveFolderLock : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Info($"The save folder {folder} cannot be held for this run: {failure.Message}");
+            if (CanWriteIn(folder))
+            {
+                Log.Warning($"The save folder {folder} cannot be held for this run, so a second copy of the game started "
+                    + $"on it would not be stopped: {failure.Message} Removing {path} mends it.");
+            }
+            else
+            {
+                Log.Info($"The save folder {folder} cannot be held for this run: {failure.Message}");
+            }
+
             return new SaveFolderLock(null);
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    /// <summary>Whether a file can be made in the folder, which the save needs; tried with one that is gone at once.</summary>
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }
