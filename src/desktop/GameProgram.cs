@@ -17,11 +17,16 @@ internal sealed class GameProgram() : DesktopProgram("Quayside: tap the boats ou
 
     protected override IEnumerable<Symbol> OwnOptions => [_contentHost];
 
-    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments) => options.WithGame(options.DataFolder) with
+    protected override RuntimeOptions Configure(RuntimeOptions options, ParseResult arguments)
     {
-        ContentHost = arguments.GetValue(_contentHost),
-        Host = new DesktopHost(SaveFolder(arguments), arguments.GetValue(_contentHost)),
-    };
+        // Trimmed once, here, so that the fetch, its log lines and the privacy page all name the same address.
+        var contentHost = arguments.GetValue(_contentHost)?.Trim();
+        return options.WithGame(options.DataFolder) with
+        {
+            ContentHost = contentHost,
+            Host = new DesktopHost(SaveFolder(arguments), contentHost),
+        };
+    }
 
     protected override void Start(ParseResult arguments) => GameApp.Start();
 }

@@ -16,6 +16,7 @@ public static class LogText
 
     private const string Mask = "***";
     private const string SchemeEnd = "://";
+    private const string Slashes = "//";
 
     private static readonly SearchValues<char> SchemeCharacters =
         SearchValues.Create("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-.");
@@ -36,12 +37,18 @@ public static class LogText
 
     /// <summary>
     /// An address, or what was meant as one, fit to be logged or shown: a password in it reads as "user:***@", and user
-    /// information without one, which may be a token, as "***@". It is cut as <see cref="Cut"/> cuts.
+    /// information without one, which may be a token, as "***@". Where it does not parse, nobody can tell where its user
+    /// information ends, so all that stands before its last "@" after the "//", or before its last "@" where it has no
+    /// "//", reads as "***@". It is cut as <see cref="Cut"/> cuts.
     /// </summary>
     public static string Address(string address)
     {
         var end = address.IndexOf(SchemeEnd, StringComparison.Ordinal);
-        var start = end > 0 && !address.AsSpan(0, end).ContainsAnyExcept(SchemeCharacters) ? end + SchemeEnd.Length : 0;
+        var hasScheme = end > 0 && !address.AsSpan(0, end).ContainsAnyExcept(SchemeCharacters);
+        if (!Uri.TryCreate(address, UriKind.Absolute, out _) || (end >= 0 && !hasScheme))
+            return Cut(MaskBeforeLastAt(address));
+
+        var start = hasScheme ? end + SchemeEnd.Length : 0;
         var authority = address.AsSpan(start);
         authority = authority.IndexOfAny('/', '?', '#') is var found and >= 0 ? authority[..found] : authority;
         if (authority.LastIndexOf('@') is var at and >= 0)
@@ -75,6 +82,16 @@ public static class LogText
             };
         }
         return escaped.ToString();
+    }
+
+    private static string MaskBeforeLastAt(string address)
+    {
+        var at = address.LastIndexOf('@');
+        if (at < 0)
+            return address;
+        var slashes = address.AsSpan(0, at).IndexOf(Slashes, StringComparison.Ordinal);
+        var start = slashes >= 0 ? slashes + Slashes.Length : 0;
+        return $"{address[..start]}{Mask}{address[at..]}";
     }
 
     // Besides the control characters, the two separators that some viewers take for a line end.

@@ -66,15 +66,19 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Empty(_rig.Log.Errors);
     }
 
-    [Fact]
-    public void The_privacy_page_names_the_content_host_without_its_password()
+    [Theory]
+    [InlineData("https://player:hunter2@levels.example/", "https://player:***@levels.example/")]
+    [InlineData(" https://player:hunter2@levels.example/", " https://***@levels.example/")]
+    [InlineData("https://player:hun/ter2@levels.example/", "https://***@levels.example/")]
+    public void The_privacy_page_names_the_content_host_without_its_password(string host, string shown)
     {
-        new DesktopHost(SaveFolder, "https://player:hunter2@levels.example/").Call("ShowPrivacy");
+        new DesktopHost(SaveFolder, host).Call("ShowPrivacy");
         _rig.RunFor(1);
 
         var words = string.Concat(Scenes.All<UiText>().Select(text => text.Text));
-        Assert.Contains("https://player:***@levels.example/", words);
+        Assert.Contains(shown, words);
         Assert.DoesNotContain("hunter2", words);
+        Assert.DoesNotContain("ter2", words);
     }
 
     private static string Reward(string info) => $$"""{"type":"RewardAdResult","info":"{{info}}"}""";

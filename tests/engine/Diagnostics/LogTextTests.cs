@@ -25,6 +25,18 @@ public sealed class LogTextTests
     public void Whatever_stands_before_the_host_of_an_address_is_masked_but_the_user_name(string address, string shown) =>
         Assert.Equal(shown, LogText.Address(address));
 
+    [Theory]
+    [InlineData("https://player:Sek/rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("https://player:Sek#rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("https://player:Sek?rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("https://player:p@ss@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("ht_tps://player:Sekrit@127.0.0.1:9/", "ht_tps://***@127.0.0.1:9/")]
+    [InlineData("https:///player:Sekrit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData(" https://player:Sekrit@127.0.0.1:9/", " https://***@127.0.0.1:9/")]
+    [InlineData("player:Sek/rit@127.0.0.1:9/x://y", "***@127.0.0.1:9/x://y")]
+    public void An_address_that_does_not_parse_is_masked_whole_up_to_its_last_at_sign(string address, string shown) =>
+        Assert.Equal(shown, LogText.Address(address));
+
     [Fact]
     public void A_long_text_is_cut_with_a_mark_and_never_between_the_halves_of_a_character()
     {
@@ -32,7 +44,8 @@ public sealed class LogTextTests
 
         Assert.Equal(fits, LogText.Quote(fits));
         Assert.Equal($"{fits[1..]}… (4 more characters)", LogText.Quote(overlong));
-        Assert.Equal($"https://user:***@{new string('h', 983)}… (119020 more characters)",
+        // Far too long to parse, so even the user name is masked.
+        Assert.Equal($"https://***@{new string('h', 988)}… (119015 more characters)",
             LogText.Address($"https://user:{new string('p', 9)}@{new string('h', 120_000)}:9/"));
     }
 }

@@ -73,6 +73,19 @@ public sealed class LevelOrderTests
         Assert.DoesNotContain("t0k3n", line);
     }
 
+    [Theory]
+    [InlineData("https://player:Sek/rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("https://player:Sek#rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("ht_tps://player:Sekrit@127.0.0.1:9/", "ht_tps://***@127.0.0.1:9/")]
+    [InlineData("https:///player:Sekrit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    public void A_host_that_does_not_parse_is_logged_with_all_before_its_host_masked(string host, string shown)
+    {
+        using var rig = Connect(trusted: null, host);
+
+        Assert.Equal($"The level order stays as it is. Cannot load {shown}: the content host must be a host name or an HTTPS "
+            + "address", FailToFetch(rig));
+    }
+
     [Fact]
     public void A_host_too_long_to_be_one_is_cut_in_the_log()
     {
