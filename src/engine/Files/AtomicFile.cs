@@ -2,17 +2,22 @@ namespace Quayside.Engine;
 
 /// <summary>
 /// Replaces a file so that a crash at any moment leaves the old content or the new, never a part. The new content is
-/// written to a draft beside it, which a failed write does not leave behind.
+/// written to a draft beside it, which a failed write does not leave behind. A link stays a link: the file that it leads
+/// to is the one replaced, the same way.
 /// </summary>
 public static class AtomicFile
 {
     private const string DraftEnding = ".tmp";
 
     /// <summary>Makes the file's folder when it is missing.</summary>
+    /// <exception cref="IOException">
+    /// Besides the system's failures: the path is a link that leads nowhere, or to what is not a regular file.
+    /// </exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        path = Target(path);
         var draft = FreeDraft(path);
         try
         {
@@ -31,6 +36,23 @@ public static class AtomicFile
             TryDelete(draft);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The file that the path leads to. A renamed draft would take the place of a link, and a player who keeps the save in
+    /// another folder through one would find the progress there stop.
+    /// </summary>
+    private static string Target(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return path;
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        return FileType.Of(target) switch
+        {
+            FileType.Kind.Regular => target,
+            FileType.Kind.None => throw new IOException($"it is a link to {target}, which is missing"),
+            _ => throw new IOException($"it is a link to {target}, which is not a regular file"),
+        };
     }
 
     /// <summary>

@@ -136,6 +136,51 @@ public sealed class PreferencesTests : IDisposable
             : $"{type} {new FileInfo(path).LinkTarget}";
     }
 
+    [LinuxFact]
+    public void A_save_that_is_a_link_is_saved_in_the_file_that_it_leads_to_and_stays_a_link()
+    {
+        var target = _folder.Write("synced/preferences.json", """{"level": 3}""");
+        Directory.CreateDirectory(_folder.PathOf("save"));
+        File.CreateSymbolicLink(SaveFile, target);
+
+        var store = Preferences.Open(SaveFile);
+        store.SetInt("level", store.GetInt("level") + 1);
+        store.Flush();
+        store.SetInt("level", store.GetInt("level") + 1);
+        store.Flush();
+
+        Assert.Empty(_log.Errors);
+        Assert.Equal(target, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal(5, Preferences.Open(target).GetInt("level"));
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
+        Assert.Equal([target], Directory.GetFileSystemEntries(_folder.PathOf("synced")));
+    }
+
+    [LinuxTheory]
+    [InlineData("nowhere")]
+    [InlineData("a folder")]
+    public void A_save_that_is_a_link_to_no_regular_file_is_told_once_and_left_as_it_is(string leadsTo)
+    {
+        var target = _folder.PathOf("synced/preferences.json");
+        if (leadsTo == "a folder")
+            _folder.Write("synced/preferences.json/kept.txt", "a folder where the file should be");
+        Directory.CreateDirectory(_folder.PathOf("save"));
+        File.CreateSymbolicLink(SaveFile, target);
+
+        var store = Preferences.Open(SaveFile);
+        store.SetInt("level", 2);
+        store.Flush();
+        store.SetInt("level", 3);
+        store.Flush();
+
+        Assert.StartsWith("Cannot ", Assert.Single(_log.Errors));
+        Assert.Contains($" the save file {SaveFile}", _log.Errors[0]);
+        Assert.Equal(target, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
+        Assert.Equal(leadsTo == "a folder" ? [Path.Combine(target, "kept.txt")] : null,
+            Directory.Exists(target) ? Directory.GetFileSystemEntries(target) : Path.Exists(target) ? [target] : null);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
