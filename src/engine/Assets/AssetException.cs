@@ -5,4 +5,10 @@ public sealed class AssetException(string address, string reason, Exception? cau
     : Exception($"Cannot load {address}: {reason}", cause)
 {
     public string Address { get; } = address;
+
+    /// <summary>
+    /// Whether the store met this refusal before and has thrown it again: whoever tells the player of each refusal need
+    /// tell it only once, however often the asset is asked for.
+    /// </summary>
+    public bool IsRepeated { get; internal set; }
 }

@@ -1,7 +1,8 @@
 namespace Quayside.Engine;
 
 /// <summary>
-/// Loads assets by address and keeps them, except texts and sprite sheets: an edit of those counts at once.
+/// Loads assets by address and keeps them, except texts and sprite sheets: an edit of those counts at once. A file that
+/// is refused is kept as refused the same way, so that it is read, and its refusal made, once.
 /// Asynchronous loads finish in the order asked: the first of an address in a later frame, a repeat perhaps at once.
 /// </summary>
 public sealed class AssetStore
@@ -26,6 +27,11 @@ public sealed class AssetStore
                 return null;
             if (asset is not (TextFile or SpriteSheet))
                 _loaded[address] = asset;
+        }
+        else if (asset is AssetException refusal)
+        {
+            refusal.IsRepeated = true;
+            throw refusal;
         }
 
         return asset as T ?? throw new AssetException(address, $"it is a {asset.GetType().Name}, not a {typeof(T).Name}");
@@ -78,7 +84,11 @@ public sealed class AssetStore
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            throw new AssetException(address, failure.Message, failure);
+            var refusal = new AssetException(address, failure.Message, failure);
+            // Pictures and sounds are kept once made; texts and sheets are read again, so that an edit counts at once.
+            if (kind == typeof(Texture) || kind == typeof(SoundFile))
+                _loaded[address] = refusal;
+            throw refusal;
         }
     }
 }

@@ -5,7 +5,10 @@ internal static class BuiltInPictures
 {
     private const int BlankSide = 4;
 
-    /// <summary>A picture that cannot be read is logged and left blank: a screen must still come up without it.</summary>
+    /// <summary>
+    /// A picture that cannot be read is logged, once however many pieces wear it, and left blank: a screen must still come
+    /// up without it.
+    /// </summary>
     public static Texture LoadOrBlank(string address)
     {
         try
@@ -14,7 +17,8 @@ internal static class BuiltInPictures
         }
         catch (AssetException failure)
         {
-            Log.Error(failure.Message);
+            if (!failure.IsRepeated)
+                Log.Error(failure.Message);
             return new Texture(BlankSide, BlankSide);
         }
     }

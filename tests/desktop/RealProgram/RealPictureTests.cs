@@ -28,9 +28,9 @@ public sealed class RealPictureTests : IDisposable
 
         foreach (var picture in pictures)
         {
-            var lines = game.Program.Complaints.Where(line => line.Contains(picture)).ToList();
-            Assert.NotEmpty(lines);
-            Assert.All(lines, line => Assert.EndsWith($"Cannot load {picture}: it is 30000 × 30000 pixels, more than 4096 a side", line));
+            // Once, however many pieces wear it.
+            var line = Assert.Single(game.Program.Complaints, line => line.Contains(picture));
+            Assert.EndsWith($"Cannot load {picture}: it is 30000 × 30000 pixels, more than 4096 a side", line);
         }
     }
 }

@@ -105,6 +105,38 @@ public sealed class DamagedContentTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [LinuxTheory]
+    [InlineData(OddFile.TooLong, "it is larger than 32 MiB")]
+    [InlineData(OddFile.Pipe, "it is not a regular file")]
+    [InlineData(null, "there is no such asset")]
+    public void Music_that_is_refused_is_named_once_with_the_store_s_reason_and_the_game_goes_on(OddFile? kind, string reason)
+    {
+        var music = SoundEnum.BG.GetStr();
+        using var folder = new TempFolder();
+        if (kind is { } odd)
+            OddFiles.Make(folder.PathOf(music), odd);
+        var files = kind is null ? new ContentOverlay().Remove(music) : new ContentOverlay().Over(folder.Path);
+        using var game = GameRig.Playing(Row(Red), new GameSetup { Files = files });
+        game.Park(game.Boats);
+        game.Press("NextLevelButton");
+        game.WaitForLevel();
+
+        Assert.Equal([$"Cannot load {music}: {reason}, so the music that plays goes on."], game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_refused_picture_that_every_boat_wears_is_named_once_however_many_wear_it()
+    {
+        using var content = Repository.CopyOfContent();
+        File.WriteAllBytes(content.PathOf($"{GameApp.BuiltInFolder}/World/Arrow.png"), BlankPng.Make(5000, 5000));
+        var files = new ContentOverlay();
+        var setup = new GameSetup { Files = files, Configure = options => options.WithGame(content.Path, files) };
+        using var game = GameRig.Playing(Levels.Everything(), setup);
+
+        Assert.InRange(game.Boats.Count, 3, int.MaxValue);
+        Assert.Equal(["Cannot load World/Arrow: it is 5000 × 5000 pixels, more than 4096 a side"], game.Log.Errors);
+    }
+
     [Theory]
     [InlineData("list")]
     [InlineData("page")]

@@ -26,12 +26,16 @@ public sealed class SoundMgr : Component
     {
         if (clip is null)
         {
-            Log.Error($"Cannot load {soundPath}: the music clip is missing or unreadable, so the music that plays goes on.");
+            Log.Error($"Cannot load {soundPath}: there is no such asset, so the music that plays goes on.");
             return;
         }
 
         (musciPlayer.Clip, musciPlayer.Volume) = (clip, volume);
         musciPlayer.Play();
+    }, refused: failure =>
+    {
+        if (!failure.IsRepeated)
+            Log.Error($"{failure.Message}, so the music that plays goes on.");
     });
 
     public void StopMusic() => musciPlayer?.Stop();
@@ -102,11 +106,32 @@ public sealed class SoundMgr : Component
         return player ?? commonSoundPlayer;
     }
 
-    private void WithClip(string address, Action<SoundFile?> play)
+    /// <summary>
+    /// Plays what the store gives for the address. A file that is there but refused, too large or no regular file, goes to
+    /// <paramref name="refused"/> with the store's reason where there is one, and plays as none.
+    /// </summary>
+    private void WithClip(string address, Action<SoundFile?> play, Action<AssetException>? refused = null)
     {
-        if (useAsyncAssetLoad)
-            ResMgr.AssetLoadByKey<SoundFile>(address).Then(play);
-        else
-            play(ResMgr.ABLoad<SoundFile>(address));
+        Load().Done();
+
+        async Promise Load()
+        {
+            SoundFile? clip;
+            try
+            {
+                clip = useAsyncAssetLoad ? await ResMgr.AssetLoadByKeyLogged<SoundFile>(address) : ResMgr.ABLoad<SoundFile>(address);
+            }
+            catch (AssetException failure) when (refused is not null)
+            {
+                refused(failure);
+                return;
+            }
+            catch (AssetException)
+            {
+                clip = null;
+            }
+
+            play(clip);
+        }
     }
 }

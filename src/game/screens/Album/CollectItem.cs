@@ -81,7 +81,8 @@ public sealed class CollectItem : Component
         }
         catch (Exception failure)
         {
-            Log.Error(failure.Message);
+            if (failure is not AssetException { IsRepeated: true })
+                Log.Error(failure.Message);
             return null;
         }
     }
