@@ -39,26 +39,28 @@ public static class FileType
             return ByAttributes(path);
         try
         {
-            if ((OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && ByMode(path) is { } kind)
-                return kind;
+            if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+                return ByMode(path);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library too old to know the call.
         }
 
-        // What .NET alone can tell: for a missing path, and where the system would not answer, the same as it.
+        // What .NET alone can tell, where the system would not answer.
         return File.Exists(path) ? Kind.Regular : Directory.Exists(path) ? Kind.Folder : Kind.None;
     }
 
-    private static Kind? ByMode(string path)
+    private static Kind ByMode(string path)
     {
         var answer = new byte[OperatingSystem.IsLinux() ? StatxLength : StatLength];
         var failed = OperatingSystem.IsLinux() ? Statx(WorkingFolder, path, 0, TypeWanted, answer) != 0
             : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? StatIntel(path, answer) != 0
             : Stat(path, answer) != 0;
+
+        // Nothing there, or a link that leads nowhere, which .NET would take for a file.
         if (failed)
-            return null;
+            return Kind.None;
         var mode = BitConverter.ToUInt16(answer, OperatingSystem.IsLinux() ? StatxModeAt : StatModeAt) & TypeBits;
         return mode == RegularBits ? Kind.Regular : mode == FolderBits ? Kind.Folder : Kind.Other;
     }

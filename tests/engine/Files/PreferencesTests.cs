@@ -157,9 +157,9 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [LinuxTheory]
-    [InlineData("nowhere")]
-    [InlineData("a folder")]
-    public void A_save_that_is_a_link_to_no_regular_file_is_told_once_and_left_as_it_is(string leadsTo)
+    [InlineData("nowhere", "missing")]
+    [InlineData("a folder", "not a regular file")]
+    public void A_save_that_is_a_link_to_no_regular_file_is_told_once_and_left_as_it_is(string leadsTo, string reason)
     {
         var target = _folder.PathOf("synced/preferences.json");
         if (leadsTo == "a folder")
@@ -173,8 +173,7 @@ public sealed class PreferencesTests : IDisposable
         store.SetInt("level", 3);
         store.Flush();
 
-        Assert.StartsWith("Cannot ", Assert.Single(_log.Errors));
-        Assert.Contains($" the save file {SaveFile}", _log.Errors[0]);
+        Assert.Equal([$"Cannot write the save file {SaveFile}: it is a link to {target}, which is {reason}"], _log.Errors);
         Assert.Equal(target, new FileInfo(SaveFile).LinkTarget);
         Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
         Assert.Equal(leadsTo == "a folder" ? [Path.Combine(target, "kept.txt")] : null,
