@@ -9,6 +9,7 @@ internal static class BenchmarkCommand
     {
         Memory,
         Frames,
+        Pictures,
         Cores,
         Logic,
         Start,
@@ -37,6 +38,8 @@ internal static class BenchmarkCommand
             LongPlay.Measure(report);
         if (groups.Contains(Group.Frames))
             WholeFrames.Measure(report, level);
+        if (groups.Contains(Group.Pictures))
+            LargePicture.Measure(report);
         if (groups.Contains(Group.Cores))
             WindowCores.Measure(report, level);
         if (groups.Contains(Group.Logic))

@@ -87,6 +87,6 @@ internal static class WholeFrames
         return took.TotalMilliseconds;
     }
 
-    private static string Spread(Samples times) =>
+    internal static string Spread(Samples times) =>
         $"median {times.Median:0.00} ms, 99th percentile {times.Percentile(99):0.00} ms, longest {times.Largest:0.00} ms";
 }

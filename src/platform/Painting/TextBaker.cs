@@ -105,7 +105,7 @@ internal sealed class TextBaker(SystemFonts fonts, TextureImages images)
             if (layout.Glyphs[i] is not { Sprite: { } sprite, Position: var at, Advance: var advance })
                 continue;
             var box = SKRect.Create(at.X, at.Y - height / 2, advance * layout.FontSize, height);
-            canvas.DrawImage(images[sprite.Texture], sprite.Source(), box, TextureImages.Smooth);
+            canvas.DrawImage(images.InMemory(sprite.Texture), sprite.Source(), box, TextureImages.Smooth);
         }
     }
 }

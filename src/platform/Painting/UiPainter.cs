@@ -14,13 +14,16 @@ public sealed class UiPainter : IDisposable
 
     private static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
 
-    private readonly TextureImages _textures = new();
+    private readonly TextureImages _textures;
     private readonly ImagePainter _images;
     private readonly TextPainter _texts;
     private float _windowScale;
 
-    public UiPainter(SystemFonts fonts)
+    /// <param name="fonts">What texts are drawn in.</param>
+    /// <param name="device">The context of the canvases that it will paint on; null for canvases in memory.</param>
+    public UiPainter(SystemFonts fonts, GRContext? device = null)
     {
+        _textures = new TextureImages(device);
         _images = new ImagePainter(_textures);
         _texts = new TextPainter(new TextBaker(fonts, _textures));
     }

@@ -5,7 +5,8 @@ namespace Quayside.Platform;
 /// <summary>Paints the UI over a framebuffer with Skia, which shares the GL context.</summary>
 internal sealed class UiPass : IDisposable
 {
-    // Left to itself, Skia keeps every picture of the album twice over: decoded, and on the device. Texts grow with the window.
+    // Left to itself, Skia keeps much of what it has decoded and uploaded: texts, which grow with the window, and pictures
+    // drawn in memory. The pictures on screen are held apart from these bounds while they are shown.
     private const int DecodedBytesKept = 2 << 20;
     private const int DeviceBytesKept = 16 << 20;
     private const int DeviceBytesKeptPerPixel = 16;
@@ -21,10 +22,10 @@ internal sealed class UiPass : IDisposable
     public UiPass(SystemFonts fonts)
     {
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedBytesKept);
-        _painter = new UiPainter(fonts);
         _functions = GRGlInterface.CreateOpenGl(GlWindow.FindFunction);
         _context = GRContext.CreateGl(_functions)
             ?? throw new StartupException("The OpenGL driver cannot draw the interface: update the graphics driver.");
+        _painter = new UiPainter(fonts, _context);
     }
 
     public int CachedImages => _painter.CachedImages;
