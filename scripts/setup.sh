@@ -8,8 +8,9 @@ PLAY_PACKAGES=(
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
 
-# A virtual screen, real clicks on it, and the MP3 encoder that the content builder calls.
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool lame)
+# A virtual screen, real clicks on it, the MP3 encoder that the content builder calls, and chattr, with which a test run
+# as root makes a file that not even root may write.
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool lame e2fsprogs)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
