@@ -41,7 +41,7 @@ public static class SendEmailWrapper
             // The reason can quote the server, and the server can quote anything that it was told. A reply of several lines
             // reads as one; any other control character is shown escaped.
             var reason = string.IsNullOrEmpty(code) ? failure.Message : failure.Message.Replace(code, "***");
-            Log.Error(LogText.Escape($"邮件发送失败（{LogText.Cut(host)}）：{LogText.Cut(reason)}".ReplaceLineEndings(" ")));
+            Log.Error($"邮件发送失败（{LogText.Cut(host)}）：{LogText.Cut(reason)}".ReplaceLineEndings(" "));
             return;
         }
 

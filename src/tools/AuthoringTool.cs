@@ -12,10 +12,13 @@ public abstract class AuthoringTool : Component
     }
 
     /// <summary>Lets work run on. Its failure is logged: in one line when a file is to blame, and in full otherwise.</summary>
-    protected static void Run(PromiseBase work) => work.Catch(static failure => Log.Error(
-        failure is AssetException or IOException or InvalidDataException or UnauthorizedAccessException
-            ? failure.Message
-            : failure.ToString()));
+    protected static void Run(PromiseBase work) => work.Catch(static failure =>
+    {
+        if (failure is AssetException or IOException or InvalidDataException or UnauthorizedAccessException)
+            Log.Error(failure.Message);
+        else
+            Log.Error(failure);
+    });
 
     /// <inheritdoc cref="Run(PromiseBase)"/>
     protected static void Run(Action work) => Run(new Promise((resolve, _) =>

@@ -16,10 +16,13 @@ public static class LogText
 
     private const string Mask = "***";
     private const string SchemeEnd = "://";
-    private const string Slashes = "//";
+    private const string ContinuationIndent = "   ";
 
-    private static readonly SearchValues<char> SchemeCharacters =
-        SearchValues.Create("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789+-.");
+    // What cannot stand before the "://" of a scheme, so that one met further on belongs to the user information.
+    private static readonly SearchValues<char> NotInScheme = SearchValues.Create(":/?#@");
+
+    // Where an address quoted in a message ends.
+    private static readonly SearchValues<char> AddressEnds = SearchValues.Create(" \t\r\n'\"<>`");
 
     /// <summary>The text cut as <see cref="Cut"/> cuts, and escaped.</summary>
     public static string Quote(string text) => Escape(Cut(text));
@@ -36,33 +39,64 @@ public static class LogText
     }
 
     /// <summary>
-    /// An address, or what was meant as one, fit to be logged or shown: a password in it reads as "user:***@", and user
-    /// information without one, which may be a token, as "***@". Where it does not parse, nobody can tell where its user
-    /// information ends, so all that stands before its last "@" after the "//", or before its last "@" where it has no
-    /// "//", reads as "***@". It is cut as <see cref="Cut"/> cuts.
+    /// An address, or what was meant as one, fit to be logged or shown: all that stands before its last "@" reads "***",
+    /// from after the "//" of its scheme where it has one, or else from its start. Whether it parses tells nothing here,
+    /// since .NET takes "user:to/ken@host" for an address of the scheme "user", and "https://user:2024#pw@host" for one of
+    /// the host "user". It is cut as <see cref="Cut"/> cuts.
     /// </summary>
     public static string Address(string address)
     {
-        var end = address.IndexOf(SchemeEnd, StringComparison.Ordinal);
-        var hasScheme = end > 0 && !address.AsSpan(0, end).ContainsAnyExcept(SchemeCharacters);
-        if (!Uri.TryCreate(address, UriKind.Absolute, out _) || (end >= 0 && !hasScheme))
-            return Cut(MaskBeforeLastAt(address));
-
-        var start = hasScheme ? end + SchemeEnd.Length : 0;
-        var authority = address.AsSpan(start);
-        authority = authority.IndexOfAny('/', '?', '#') is var found and >= 0 ? authority[..found] : authority;
-        if (authority.LastIndexOf('@') is var at and >= 0)
-        {
-            var user = authority[..at];
-            var shown = user.IndexOf(':') is var colon and >= 0 ? $"{user[..colon]}:{Mask}" : Mask;
-            address = $"{address[..start]}{shown}{address[(start + at)..]}";
-        }
-
-        return Cut(address);
+        var at = address.LastIndexOf('@');
+        if (at < 0)
+            return Cut(address);
+        var end = address.AsSpan(0, at).IndexOf(SchemeEnd, StringComparison.Ordinal);
+        var start = end >= 0 && !address.AsSpan(0, end).ContainsAny(NotInScheme) ? end + SchemeEnd.Length : 0;
+        return Cut($"{address[..start]}{Mask}{address[at..]}");
     }
 
     /// <inheritdoc cref="Address(string)"/>
     public static string Address(Uri address) => Address(address.IsAbsoluteUri ? address.AbsoluteUri : address.OriginalString);
+
+    /// <summary>
+    /// A text that may quote addresses, such as a system message about a proxy, with the user information of each address
+    /// in it masked: in each run of text from a "://" up to a space or a quote, all before its last "@" reads "***".
+    /// </summary>
+    public static string MaskAddresses(string text)
+    {
+        var end = text.IndexOf(SchemeEnd, StringComparison.Ordinal);
+        if (end < 0)
+            return text;
+
+        var masked = new StringBuilder(text.Length);
+        var copied = 0;
+        for (; end >= 0; end = text.IndexOf(SchemeEnd, copied, StringComparison.Ordinal))
+        {
+            var start = end + SchemeEnd.Length;
+            var length = text.AsSpan(start).IndexOfAny(AddressEnds) is var found and >= 0 ? found : text.Length - start;
+            var at = text.AsSpan(start, length).LastIndexOf('@');
+            masked.Append(text, copied, start - copied);
+            if (at >= 0)
+                masked.Append(Mask);
+            copied = at >= 0 ? start + at : start;
+        }
+
+        return masked.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    /// <summary>A message made fit for one log line: its addresses masked, and then escaped.</summary>
+    public static string Line(string message) => Escape(MaskAddresses(message));
+
+    /// <summary>
+    /// The full text of a failure, made fit for the log. Its lines stay, so that a stack can be read; but every line after
+    /// the first is indented, and every other control character escaped, so that no message or path inside it, which may
+    /// come from outside, can make a line that passes for one of the log's own.
+    /// </summary>
+    public static string Failure(Exception failure)
+    {
+        var lines = MaskAddresses(failure.ToString()).ReplaceLineEndings("\n").Split('\n');
+        return string.Join('\n', lines.Select((line, index) =>
+            index == 0 || line.StartsWith(' ') ? Escape(line) : $"{ContinuationIndent}{Escape(line)}"));
+    }
 
     public static string Escape(string text)
     {
@@ -82,16 +116,6 @@ public static class LogText
             };
         }
         return escaped.ToString();
-    }
-
-    private static string MaskBeforeLastAt(string address)
-    {
-        var at = address.LastIndexOf('@');
-        if (at < 0)
-            return address;
-        var slashes = address.AsSpan(0, at).IndexOf(Slashes, StringComparison.Ordinal);
-        var start = slashes >= 0 ? slashes + Slashes.Length : 0;
-        return $"{address[..start]}{Mask}{address[at..]}";
     }
 
     // Besides the control characters, the two separators that some viewers take for a line end.

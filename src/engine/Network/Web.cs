@@ -21,7 +21,9 @@ public static class Web
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or TimeoutException)
         {
-            throw new AssetException(LogText.Address(address), LogText.Cut(failure.GetBaseException().Message), failure);
+            // Masked before it is cut, since a cut between a password and its "@" would leave the password bare.
+            var reason = LogText.Cut(LogText.MaskAddresses(failure.GetBaseException().Message));
+            throw new AssetException(LogText.Address(address), reason, failure);
         }
     }
 

@@ -41,7 +41,7 @@ public static partial class DataMgr
         }
         catch (AssetException failure)
         {
-            Log.Error(LogText.Escape($"The level order stays as it is. {failure.Message}"));
+            Log.Error($"The level order stays as it is. {failure.Message}");
         }
     }
 
@@ -51,11 +51,24 @@ public static partial class DataMgr
         48, 49, 10, 11, 12, 13, 14, 15, 16, 17, 18, 23, 26, 27, 28, 29, 31, 32, 33, 36, 38, 39, 40, 44, 45,
     ];
 
-    private static Uri RemoteOrderUrl(string host) =>
-        Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root)
-            && root.Scheme == Uri.UriSchemeHttps
-            ? new Uri(root, RemoteOrderPath)
-            : throw new AssetException(LogText.Address(host), "the content host must be a host name or an HTTPS address");
+    private static Uri RemoteOrderUrl(string host)
+    {
+        if (!Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root)
+            || root.Scheme != Uri.UriSchemeHttps)
+        {
+            throw new AssetException(LogText.Address(host), "the content host must be a host name or an HTTPS address");
+        }
+
+        // "https://user:2024#pw@host" is an address of the host "user", and the rest of the password its fragment: asked,
+        // it would send a part of the password to another host, and its lines would show it.
+        if (host.Contains('@') && root.UserInfo.Length == 0)
+        {
+            throw new AssetException(LogText.Address(host), "an \"@\" stands after its host, so a password in it must have "
+                + "any \"/\", \"?\" or \"#\" written as %2F, %3F or %23");
+        }
+
+        return new Uri(root, RemoteOrderPath);
+    }
 
     private static void CheckOrder(List<int> order)
     {

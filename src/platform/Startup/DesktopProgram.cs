@@ -90,12 +90,19 @@ public abstract class DesktopProgram(string description)
         }
         catch (Exception failure)
         {
-            Log.Error(failure.GetBaseException() switch
+            switch (failure.GetBaseException())
             {
-                StartupException or AssetException => failure.Message,
-                DllNotFoundException => "A system library is missing: on Debian or Ubuntu install fontconfig, or use ./play.",
-                _ => failure.ToString(),
-            });
+                case StartupException or AssetException:
+                    Log.Error(failure.Message);
+                    break;
+                case DllNotFoundException:
+                    Log.Error("A system library is missing: on Debian or Ubuntu install fontconfig, or use ./play.");
+                    break;
+                default:
+                    Log.Error(failure);
+                    break;
+            }
+
             return Failure;
         }
     }

@@ -94,7 +94,7 @@ internal sealed class LogFile : IFileWriter, IDisposable
         }
         catch (NotAFileException)
         {
-            _terminal.WriteLine($"warning: {_path} is not a regular file, so the game runs without a log file.");
+            WarnOnTerminal($"{_path} is not a regular file, so the game runs without a log file.");
             (_abandoned, _failing, _waitingBytes) = (true, false, 0);
             _waiting.Clear();
         }
@@ -102,10 +102,13 @@ internal sealed class LogFile : IFileWriter, IDisposable
         {
             // One line for each run of failures.
             if (!_failing)
-                _terminal.WriteLine($"warning: Cannot write the log file {_path}: {failure.Message}");
+                WarnOnTerminal($"Cannot write the log file {_path}: {failure.Message}");
             (_failing, _nextTry) = (true, _now + RetryDelay);
         }
     }
+
+    // What cannot go into the log goes to the terminal alone, made as safe as a line of the log.
+    private void WarnOnTerminal(string message) => _terminal.WriteLine($"warning: {LogText.Line(message)}");
 
     private void Append(ReadOnlySpan<byte> line)
     {

@@ -67,18 +67,19 @@ public sealed class DesktopHostTests : IDisposable
     }
 
     [Theory]
-    [InlineData("https://player:hunter2@levels.example/", "https://player:***@levels.example/")]
-    [InlineData(" https://player:hunter2@levels.example/", " https://***@levels.example/")]
-    [InlineData("https://player:hun/ter2@levels.example/", "https://***@levels.example/")]
-    public void The_privacy_page_names_the_content_host_without_its_password(string host, string shown)
+    [InlineData("https://player:hunter2@levels.example/", "https://***@levels.example/", "hunter2")]
+    [InlineData(" https://player:hunter2@levels.example/", " https://***@levels.example/", "hunter2")]
+    [InlineData("https://player:hun/ter2@levels.example/", "https://***@levels.example/", "ter2")]
+    [InlineData("deploy:Ab3/xY+z@cdn.example.com", "***@cdn.example.com", "Ab3")]
+    [InlineData("https://admin:2024#Summer@host.example", "https://***@host.example", "2024")]
+    public void The_privacy_page_names_the_content_host_without_its_password(string host, string shown, string secret)
     {
         new DesktopHost(SaveFolder, host).Call("ShowPrivacy");
         _rig.RunFor(1);
 
         var words = string.Concat(Scenes.All<UiText>().Select(text => text.Text));
         Assert.Contains(shown, words);
-        Assert.DoesNotContain("hunter2", words);
-        Assert.DoesNotContain("ter2", words);
+        Assert.DoesNotContain(secret, words);
     }
 
     private static string Reward(string info) => $$"""{"type":"RewardAdResult","info":"{{info}}"}""";

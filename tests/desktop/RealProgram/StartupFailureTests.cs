@@ -24,9 +24,11 @@ public sealed class StartupFailureTests : IDisposable
         AssertEndsWithOneLine("Chinese font.*fonts-noto-cjk", screen, variables: new() { ["FONTCONFIG_FILE"] = noFonts });
     }
 
-    [Fact]
-    public void No_content_folder() =>
-        AssertEndsWithOneLine("elsewhere.*--content-dir", screen: null, ["--content-dir", _save.PathOf("elsewhere")]);
+    [Theory]
+    [InlineData("elsewhere", "elsewhere has no folder")]
+    [InlineData("a\nerror: forged", @"a\\nerror: forged has no folder")]
+    public void No_content_folder(string folder, string told) =>
+        AssertEndsWithOneLine($"{told}.*--content-dir", screen: null, ["--content-dir", _save.PathOf(folder)]);
 
     [Theory]
     [InlineData("--help", 0)]

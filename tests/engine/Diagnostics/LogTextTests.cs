@@ -16,26 +16,41 @@ public sealed class LogTextTests
         Assert.Equal(logged, LogText.Escape(text));
 
     [Theory]
-    [InlineData("https://user:pa%25ss@127.0.0.1:9/a", "https://user:***@127.0.0.1:9/a")]
-    [InlineData("user:p@ss@example.org", "user:***@example.org")]
+    [InlineData("https://user:pa%25ss@127.0.0.1:9/a", "https://***@127.0.0.1:9/a")]
+    [InlineData("user:p@ss@example.org", "***@example.org")]
     [InlineData("https://t0ken@example.org?q", "https://***@example.org?q")]
-    [InlineData("https://example.org/@name?to=a@b", "https://example.org/@name?to=a@b")]
+    [InlineData("https://example.org/@name?to=a@b", "https://***@b")]
     [InlineData("name@example.org:8443", "***@example.org:8443")]
+    [InlineData("https://example.org/a", "https://example.org/a")]
     [InlineData("", "")]
-    public void Whatever_stands_before_the_host_of_an_address_is_masked_but_the_user_name(string address, string shown) =>
-        Assert.Equal(shown, LogText.Address(address));
-
-    [Theory]
     [InlineData("https://player:Sek/rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
     [InlineData("https://player:Sek#rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
-    [InlineData("https://player:Sek?rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
     [InlineData("https://player:p@ss@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
     [InlineData("ht_tps://player:Sekrit@127.0.0.1:9/", "ht_tps://***@127.0.0.1:9/")]
     [InlineData("https:///player:Sekrit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
     [InlineData(" https://player:Sekrit@127.0.0.1:9/", " https://***@127.0.0.1:9/")]
     [InlineData("player:Sek/rit@127.0.0.1:9/x://y", "***@127.0.0.1:9/x://y")]
-    public void An_address_that_does_not_parse_is_masked_whole_up_to_its_last_at_sign(string address, string shown) =>
+    // Parsed by .NET as an address of the scheme "deploy", or of the host "admin" with a fragment.
+    [InlineData("deploy:Ab3/xY+z@cdn.example.com", "***@cdn.example.com")]
+    [InlineData("deploy:Ab3?xY+z@cdn.example.com", "***@cdn.example.com")]
+    [InlineData("deploy:Ab3//xY+z@cdn.example.com", "***@cdn.example.com")]
+    [InlineData("https://admin:2024#Summer@host.example", "https://***@host.example")]
+    [InlineData("https://admin:2024?Summer@host.example", "https://***@host.example")]
+    [InlineData("a:b://x@host.example", "***@host.example")]
+    public void All_before_the_last_at_sign_of_an_address_is_masked_whether_or_not_it_parses(string address, string shown) =>
         Assert.Equal(shown, LogText.Address(address));
+
+    [Theory]
+    [InlineData(
+        "The proxy tunnel request to proxy 'http://puser:psecret@127.0.0.1:18080/' failed with status code '407'.",
+        "The proxy tunnel request to proxy 'http://***@127.0.0.1:18080/' failed with status code '407'.")]
+    [InlineData("from http://a:b@one.example and \"socks5://c:d/e@two.example\"",
+        "from http://***@one.example and \"socks5://***@two.example\"")]
+    [InlineData("ends with https://t0k3n@host", "ends with https://***@host")]
+    [InlineData("see http://host.example/, or write to me@example.org", "see http://host.example/, or write to me@example.org")]
+    [InlineData("no address at all: a@b", "no address at all: a@b")]
+    public void Each_address_that_a_message_quotes_has_its_user_information_masked(string message, string masked) =>
+        Assert.Equal(masked, LogText.MaskAddresses(message));
 
     [Fact]
     public void A_long_text_is_cut_with_a_mark_and_never_between_the_halves_of_a_character()

@@ -59,7 +59,7 @@ public sealed class LevelOrderTests
     }
 
     [Theory]
-    [InlineData("https://user:pa%ss@{0}", "Cannot load https://user:***@{0}/orbvale31/QDLN/Quillmoor/LevelConfigData.json: ")]
+    [InlineData("https://user:pa%ss@{0}", "Cannot load https://***@{0}/orbvale31/QDLN/Quillmoor/LevelConfigData.json: ")]
     [InlineData("t0k3n@{0}", "Cannot load https://***@{0}/orbvale31/")]
     public void The_log_masks_what_stands_before_the_host(string host, string logged)
     {
@@ -78,12 +78,30 @@ public sealed class LevelOrderTests
     [InlineData("https://player:Sek#rit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
     [InlineData("ht_tps://player:Sekrit@127.0.0.1:9/", "ht_tps://***@127.0.0.1:9/")]
     [InlineData("https:///player:Sekrit@127.0.0.1:9/", "https://***@127.0.0.1:9/")]
+    [InlineData("deploy:Ab3/xY+z@cdn.example.com", "***@cdn.example.com")]
+    [InlineData("deploy:Ab3#xY+z@cdn.example.com", "***@cdn.example.com")]
     public void A_host_that_does_not_parse_is_logged_with_all_before_its_host_masked(string host, string shown)
     {
         using var rig = Connect(trusted: null, host);
 
         Assert.Equal($"The level order stays as it is. Cannot load {shown}: the content host must be a host name or an HTTPS "
             + "address", FailToFetch(rig));
+    }
+
+    [Theory]
+    [InlineData("https://{0}#Summer@host.example", "https://***@host.example")]
+    [InlineData("https://{0}?Summer@host.example", "https://***@host.example")]
+    [InlineData("{0}/xY+z@cdn.example.com", "***@cdn.example.com")]
+    public void A_host_whose_at_sign_stands_after_its_host_is_asked_nothing_and_logged_masked(string host, string shown)
+    {
+        // Parsed, the part before the "#", "?" or "/" is the host, here the test's server, and the rest of the password
+        // would go to it.
+        using var server = new HttpsServer([.. "[1,7]"u8]);
+        using var rig = Connect(server, string.Format(host, server.Host));
+
+        Assert.Equal($"The level order stays as it is. Cannot load {shown}: an \"@\" stands after its host, so a password in "
+            + "it must have any \"/\", \"?\" or \"#\" written as %2F, %3F or %23", FailToFetch(rig));
+        Assert.Null(server.RequestLine);
     }
 
     [Fact]

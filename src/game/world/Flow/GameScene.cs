@@ -169,7 +169,10 @@ public sealed partial class GameScene : Component
 
     private void GiveUpStart(Exception failure)
     {
-        Log.Error(failure is AssetException ? failure.Message : failure.ToString());
+        if (failure is AssetException)
+            Log.Error(failure.Message);
+        else
+            Log.Error(failure);
         ClearGame(clearUI: false);
         UIMgr.ShowBoard<StartBoard>();
         UIMgr.ShowTip(
