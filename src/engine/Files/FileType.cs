@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quayside.Engine;
 
@@ -26,12 +27,18 @@ public static class FileType
     // asked for, and the mode at byte 28 of the 256 bytes of its answer.
     private const int WorkingFolder = -100;
     private const uint TypeWanted = 1;
+    private const uint InodeWanted = 0x100;
+    private const int EmptyPathMeansFile = 0x1000;
     private const int StatxLength = 256;
     private const int StatxModeAt = 28;
+    private const int StatxInodeAt = 32;
+    private const int StatxDeviceAt = 136;
 
     // macOS's stat with 64-bit inode numbers: the mode at byte 4 of its 144 bytes.
     private const int StatLength = 144;
     private const int StatModeAt = 4;
+    private const int StatDeviceAt = 0;
+    private const int StatInodeAt = 8;
 
     public static Kind Of(string path)
     {
@@ -50,6 +57,54 @@ public static class FileType
         // What .NET alone can tell, where the system would not answer.
         return File.Exists(path) ? Kind.Regular : Directory.Exists(path) ? Kind.Folder : Kind.None;
     }
+
+    /// <summary>The path that a link leads to in the end, or the path itself where it is no link.</summary>
+    /// <exception cref="IOException">The links go round in a loop, or too deep.</exception>
+    public static string FinalTarget(string path) => new FileInfo(path).LinkTarget is null
+        ? path
+        : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+
+    /// <summary>
+    /// Whether the path, with links followed, leads to the file that is open: not when the file was removed or another
+    /// put in its place since it was opened. Null where the system cannot tell, as on Windows, where an open file that
+    /// is not shared for deletion can neither be removed nor replaced.
+    /// </summary>
+    public static bool? LeadsTo(string path, SafeFileHandle file)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                var (atPath, open) = (new byte[StatxLength], new byte[StatxLength]);
+                if (Statx((int)file.DangerousGetHandle(), "", EmptyPathMeansFile, InodeWanted, open) != 0)
+                    return null;
+                return Statx(WorkingFolder, path, 0, InodeWanted, atPath) == 0
+                    && SameBytes(atPath, open, StatxInodeAt, sizeof(ulong))
+                    && SameBytes(atPath, open, StatxDeviceAt, 2 * sizeof(uint));
+            }
+
+            if (OperatingSystem.IsMacOS())
+            {
+                var (atPath, open) = (new byte[StatLength], new byte[StatLength]);
+                var intel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+                var fd = (int)file.DangerousGetHandle();
+                if ((intel ? FileStatIntel(fd, open) : FileStat(fd, open)) != 0)
+                    return null;
+                return (intel ? StatIntel(path, atPath) : Stat(path, atPath)) == 0
+                    && SameBytes(atPath, open, StatInodeAt, sizeof(ulong))
+                    && SameBytes(atPath, open, StatDeviceAt, sizeof(int));
+            }
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to know the call.
+        }
+
+        return null;
+    }
+
+    private static bool SameBytes(byte[] one, byte[] other, int at, int length) =>
+        one.AsSpan(at, length).SequenceEqual(other.AsSpan(at, length));
 
     private static Kind ByMode(string path)
     {
@@ -89,4 +144,10 @@ public static class FileType
 
     [DllImport("libc", EntryPoint = "stat$INODE64")]
     private static extern int StatIntel([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] answer);
+
+    [DllImport("libc", EntryPoint = "fstat")]
+    private static extern int FileStat(int file, byte[] answer);
+
+    [DllImport("libc", EntryPoint = "fstat$INODE64")]
+    private static extern int FileStatIntel(int file, byte[] answer);
 }

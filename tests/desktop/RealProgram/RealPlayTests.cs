@@ -103,6 +103,24 @@ public sealed class RealPlayTests : IDisposable
         AssertTheFirstLevelIsPassed();
     }
 
+    [LinuxFact]
+    public void A_lock_file_removed_while_the_game_runs_is_taken_again_so_that_a_copy_started_after_is_still_kept_out()
+    {
+        using var game = new RealGame(_save.Path);
+        game.LogIn();
+        var lockFile = Path.Combine(_save.Path, SaveFolderLock.FileName);
+        File.Delete(lockFile);
+        game.Program.WaitUntil(() => File.Exists(lockFile));
+
+        using var screen = new VirtualScreen();
+        using var second = new RunningProgram(typeof(GameProgram).Assembly, screen, _save.Path);
+        new ProgramWindow(screen, second).PressKeys("Return");
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.StartsWith("error: Quayside is already running with the save folder", Assert.Single(second.Complaints));
+        Assert.DoesNotContain(game.Program.Complaints, line => line.StartsWith("warning: The lock file"));
+    }
+
     /// <summary>
     /// Taps the boats in turn until the game logs its win. The tutorial takes only the tap that it asks for, and the boats
     /// after it may go in any order.

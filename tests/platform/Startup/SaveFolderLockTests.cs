@@ -37,6 +37,45 @@ public sealed class SaveFolderLockTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("removed")]
+    [InlineData("replaced")]
+    public void A_lock_file_removed_or_replaced_while_the_game_runs_is_taken_again_and_keeps_a_second_copy_out(string what)
+    {
+        using var first = SaveFolderLock.TryTake(_folder.Path, Timeout.InfiniteTimeSpan);
+        Assert.NotNull(first);
+
+        if (what == "removed")
+            File.Delete(LockPath);
+        else
+            File.Move(_folder.Write("synced copy", ""), LockPath, overwrite: true);
+        first.KeepHeld();
+
+        Assert.Null(SaveFolderLock.TryTake(_folder.Path, Timeout.InfiniteTimeSpan));
+        Assert.Empty(_log.Warnings);
+        Assert.Equal([LockPath], Directory.GetFileSystemEntries(_folder.Path));
+    }
+
+    [LinuxFact]
+    public void A_second_copy_that_took_the_folder_after_its_lock_file_was_removed_is_told_once_and_taken_back_from_once_it_ends()
+    {
+        using var first = SaveFolderLock.TryTake(_folder.Path, Timeout.InfiniteTimeSpan);
+        Assert.NotNull(first);
+        File.Delete(LockPath);
+        var second = SaveFolderLock.TryTake(_folder.Path, Timeout.InfiniteTimeSpan);
+        Assert.NotNull(second);
+
+        first.KeepHeld();
+        first.KeepHeld();
+        var warning = Assert.Single(_log.Warnings);
+        Assert.StartsWith($"The lock file of the save folder {_folder.Path} was removed while the game ran, and another copy", warning);
+
+        second.Dispose();
+        first.KeepHeld();
+        Assert.Null(SaveFolderLock.TryTake(_folder.Path, Timeout.InfiniteTimeSpan));
+        Assert.Single(_log.Warnings);
+    }
+
+    [LinuxTheory]
     [InlineData("a folder")]
     [InlineData("a pipe")]
     public void A_lock_that_cannot_be_held_in_a_folder_that_can_be_written_is_a_warning_and_the_game_runs(string what)
