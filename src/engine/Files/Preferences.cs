@@ -102,8 +102,8 @@ public sealed class Preferences : IFileWriter
         {
             try
             {
-                var aside = FreeNameBeside(_file);
-                AtomicFile.Write(aside, _asRead);
+                var aside = FreeNameBeside(FileType.FinalTarget(_file));
+                AtomicFile.Write(aside, _asRead, permissionsOf: _file);
                 (_keptAs, _asRead) = (aside, null);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -173,12 +173,31 @@ public sealed class Preferences : IFileWriter
         }
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
-            // A pipe or a link is moved as it is, without being read.
             _asRead = null;
-            var aside = FreeNameBeside(file);
-            File.Move(file, aside);
+            var aside = KeepDamaged(file);
             Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {Sentence(failure)}");
         }
+    }
+
+    /// <summary>
+    /// Puts a damaged save aside, and gives the name that it is kept under. A pipe, or a link to what is no regular file, is
+    /// moved as it is, without being read. A link to a regular file stays, since a player who keeps the save in another
+    /// folder through one wants the progress there: its file is copied beside it, and the fresh save written through it.
+    /// </summary>
+    private string KeepDamaged(string file)
+    {
+        var target = FileType.FinalTarget(file);
+        if (target == file || FileType.Of(target) != FileType.Kind.Regular)
+        {
+            var moved = FreeNameBeside(file);
+            File.Move(file, moved);
+            return moved;
+        }
+
+        var copy = FreeNameBeside(target);
+        File.Copy(target, copy);
+        _changed = true;
+        return copy;
     }
 
     // The JSON reader's messages are sentences already; a file's are the end of one.

@@ -1,9 +1,13 @@
+using System.Runtime.Versioning;
+
 namespace Quayside.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly LogRecorder _log = new();
+
+    private const UnixFileMode PlayerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     private string SaveFile => _folder.PathOf("save/preferences.json");
 
@@ -154,6 +158,65 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(5, Preferences.Open(target).GetInt("level"));
         Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
         Assert.Equal([target], Directory.GetFileSystemEntries(_folder.PathOf("synced")));
+    }
+
+    [LinuxTheory]
+    [InlineData("half a file")]
+    [InlineData("too long")]
+    [SupportedOSPlatform("linux")]
+    public void A_damaged_save_behind_a_link_is_copied_aside_beside_its_file_and_the_fresh_save_goes_through_the_link(
+        string damage)
+    {
+        var target = _folder.PathOf("synced/preferences.json");
+        if (damage == "too long")
+            OddFiles.Make(target, OddFile.TooLong, FileLimits.Save);
+        else
+            _folder.Write("synced/preferences.json", """{"curLevel": 2, "collectedItemDict": "{\"杭""");
+        var damaged = File.ReadAllBytes(target);
+        File.SetUnixFileMode(target, PlayerOnly);
+        Directory.CreateDirectory(_folder.PathOf("save"));
+        File.CreateSymbolicLink(SaveFile, target);
+
+        // Written through the link at once, with nothing changed: the damaged file must not stay there to be kept again.
+        Preferences.Open(SaveFile).Flush();
+        var store = Preferences.Open(SaveFile);
+        store.SetInt("level", 2);
+        store.Flush();
+
+        var kept = $"{target}.damaged-1";
+        Assert.StartsWith($"The save file {SaveFile} is damaged and was kept as {kept}; starting afresh.", Assert.Single(_log.Errors));
+        Assert.Equal(target, new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal([SaveFile], Directory.GetFileSystemEntries(_folder.PathOf("save")));
+        Assert.Equal(FileType.Kind.Regular, FileType.Of(kept));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.Equal(2, Preferences.Open(target).GetInt("level"));
+        Assert.Equal([target, kept], Directory.GetFileSystemEntries(_folder.PathOf("synced")).Order());
+        Assert.Equal((PlayerOnly, PlayerOnly), (File.GetUnixFileMode(target), File.GetUnixFileMode(kept)));
+    }
+
+    [LinuxTheory]
+    [InlineData("a plain save")]
+    [InlineData("a save behind a link")]
+    [SupportedOSPlatform("linux")]
+    public void A_save_and_the_copy_kept_of_an_unusable_value_keep_the_permissions_of_the_file_they_replace(string kind)
+    {
+        var file = _folder.Write(kind == "a plain save" ? "save/preferences.json" : "synced/preferences.json",
+            """{"level": "seven", "volume": 0.5}""");
+        File.SetUnixFileMode(file, PlayerOnly);
+        if (file != SaveFile)
+        {
+            Directory.CreateDirectory(_folder.PathOf("save"));
+            File.CreateSymbolicLink(SaveFile, file);
+        }
+
+        var store = Preferences.Open(SaveFile);
+        store.SetInt("level", store.GetInt("level", 1) + 1);
+        store.Flush();
+
+        var kept = $"{file}.damaged-1";
+        Assert.Contains(kept, Assert.Single(_log.Warnings));
+        Assert.Equal(2, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal((PlayerOnly, PlayerOnly), (File.GetUnixFileMode(file), File.GetUnixFileMode(kept)));
     }
 
     [LinuxTheory]
