@@ -6,9 +6,23 @@ namespace Quayside.Engine;
 /// </summary>
 public sealed class FolderSource(string root) : IAssetSource
 {
-    /// <exception cref="InvalidDataException">The address holds no regular file, or one beyond its limit.</exception>
-    public byte[]? Read(string address) =>
-        SafePath.Below(root, address) is { } file ? WholeFile.Read(file, FileLimits.Of(file)) : null;
+    /// <exception cref="InvalidDataException">
+    /// The address holds no regular file, or one beyond its limit. A folder that is named as a file is, with an extension,
+    /// and so is a link that leads nowhere: what was meant as the file stands there, and is refused, and so told as a
+    /// refusal is, where nothing at all would be only missing.
+    /// </exception>
+    public byte[]? Read(string address)
+    {
+        if (SafePath.Below(root, address) is not { } file)
+            return null;
+        return FileType.Of(file) switch
+        {
+            FileType.Kind.Folder when Path.HasExtension(file) => throw new InvalidDataException("it is a folder"),
+            FileType.Kind.None when new FileInfo(file).LinkTarget is not null =>
+                throw new InvalidDataException("it is a link that leads nowhere"),
+            _ => WholeFile.Read(file, FileLimits.Of(file)),
+        };
+    }
 
     public IEnumerable<string> FilesBelow(string address) =>
         SafePath.Below(root, $"./{address}/") is { } folder && Directory.Exists(folder)

@@ -106,17 +106,31 @@ public sealed class DamagedContentTests
     }
 
     [LinuxTheory]
-    [InlineData(OddFile.TooLong, "it is larger than 32 MiB")]
-    [InlineData(OddFile.Pipe, "it is not a regular file")]
-    [InlineData(null, "there is no such asset")]
-    public void Music_that_is_refused_is_named_once_with_the_store_s_reason_and_the_game_goes_on(OddFile? kind, string reason)
+    [InlineData("too long", "it is larger than 32 MiB")]
+    [InlineData("a pipe", "it is not a regular file")]
+    [InlineData("a folder", "it is a folder")]
+    [InlineData("missing", "there is no such asset")]
+    // A system's reason is a sentence of its own, whose full stop the line leaves out.
+    [InlineData("unreadable", "Access to the path '/content/Sounds/BG.mp3' is denied")]
+    public void Music_that_is_refused_is_named_once_with_the_store_s_reason_and_the_game_goes_on(string kind, string reason)
     {
         var music = SoundEnum.BG.GetStr();
         using var folder = new TempFolder();
-        if (kind is { } odd)
-            OddFiles.Make(folder.PathOf(music), odd);
-        var files = kind is null ? new ContentOverlay().Remove(music) : new ContentOverlay().Over(folder.Path);
-        using var game = GameRig.Playing(Row(Red), new GameSetup { Files = files });
+        var files = new ContentOverlay();
+        var setup = kind switch
+        {
+            "missing" => new GameSetup { Files = files.Remove(music) },
+            "unreadable" => new GameSetup
+            {
+                Configure = options => options.WithGame(Repository.Content, new UnreadableSource(music, files)),
+            },
+            _ => new GameSetup { Files = files.Over(folder.Path) },
+        };
+        if (kind == "a folder")
+            Directory.CreateDirectory(folder.PathOf(music));
+        else if (kind != "missing")
+            OddFiles.Make(folder.PathOf(music), kind == "too long" ? OddFile.TooLong : OddFile.Pipe);
+        using var game = GameRig.Playing(Row(Red), setup);
         game.Park(game.Boats);
         game.Press("NextLevelButton");
         game.WaitForLevel();
@@ -124,17 +138,31 @@ public sealed class DamagedContentTests
         Assert.Equal([$"Cannot load {music}: {reason}, so the music that plays goes on."], game.Log.Errors);
     }
 
-    [Fact]
-    public void A_refused_picture_that_every_boat_wears_is_named_once_however_many_wear_it()
+    [Theory]
+    [InlineData("too large", "it is 5000 × 5000 pixels, more than 4096 a side")]
+    [InlineData("a folder", "it is a folder")]
+    [InlineData("a link that leads nowhere", "it is a link that leads nowhere")]
+    public void A_refused_picture_that_every_boat_wears_is_named_once_however_many_wear_it(string kind, string reason)
     {
         using var content = Repository.CopyOfContent();
-        File.WriteAllBytes(content.PathOf($"{GameApp.BuiltInFolder}/World/Arrow.png"), BlankPng.Make(5000, 5000));
+        var arrow = content.PathOf($"{GameApp.BuiltInFolder}/World/Arrow.png");
+        File.Delete(arrow);
+        if (kind == "too large")
+            File.WriteAllBytes(arrow, BlankPng.Make(5000, 5000));
+        else if (kind == "a folder")
+            Directory.CreateDirectory(arrow);
+        else
+            File.CreateSymbolicLink(arrow, content.PathOf("nowhere.png"));
         var files = new ContentOverlay();
         var setup = new GameSetup { Files = files, Configure = options => options.WithGame(content.Path, files) };
         using var game = GameRig.Playing(Levels.Everything(), setup);
+        game.Press("SettingButton");
+        game.Press("BackButton");
+        game.Press("StartButton");
+        game.WaitForLevel();
 
         Assert.InRange(game.Boats.Count, 3, int.MaxValue);
-        Assert.Equal(["Cannot load World/Arrow: it is 5000 × 5000 pixels, more than 4096 a side"], game.Log.Errors);
+        Assert.Equal([$"Cannot load World/Arrow: {reason}"], game.Log.Errors);
     }
 
     [Theory]
@@ -240,5 +268,13 @@ public sealed class DamagedContentTests
     private sealed class LevelFiles : TheoryData<string, string?, string, string?>
     {
         public void Add(string address, string? text, string reason) => Add(address, text, reason, null);
+    }
+
+    /// <summary>The shipped files, but one that the system refuses to read.</summary>
+    private sealed class UnreadableSource(string address, IAssetSource others) : IAssetSource
+    {
+        public byte[]? Read(string wanted) => wanted == address
+            ? throw new UnauthorizedAccessException($"Access to the path '/content/{address}' is denied.")
+            : others.Read(wanted);
     }
 }

@@ -35,7 +35,7 @@ public sealed class SoundMgr : Component
     }, refused: failure =>
     {
         if (!failure.IsRepeated)
-            Log.Error($"{failure.Message}, so the music that plays goes on.");
+            Log.Error($"{failure.Message.TrimEnd('.')}, so the music that plays goes on.");
     });
 
     public void StopMusic() => musciPlayer?.Stop();
