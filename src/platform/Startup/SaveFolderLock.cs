@@ -25,10 +25,8 @@ internal sealed class SaveFolderLock : IDisposable
     {
         (_folder, _file) = (folder, file);
         if (file is not null)
-            _checks = new Timer(_ => KeepHeld(), null, checkInterval, checkInterval);
+            _checks = new Timer(_ => Guarded.Run(KeepHeld), null, checkInterval, checkInterval);
     }
-
-    private string LockPath => Path.Combine(_folder, FileName);
 
     /// <summary>
     /// The folder's lock; null when another running program holds it. Where the lock cannot be made at all, as in a
@@ -63,7 +61,7 @@ internal sealed class SaveFolderLock : IDisposable
     {
         lock (_turn)
         {
-            if (_file is null || FileType.LeadsTo(LockPath, _file.SafeFileHandle) != false)
+            if (_file is null || FileType.LeadsTo(LockIn(_folder), _file.SafeFileHandle) != false)
                 return;
             try
             {
@@ -101,9 +99,11 @@ internal sealed class SaveFolderLock : IDisposable
         }
     }
 
+    private static string LockIn(string folder) => Path.Combine(folder, FileName);
+
     private static FileStream Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = LockIn(folder);
         Directory.CreateDirectory(folder);
 
         // Reading, in a pipe, would wait for a writer that never comes.
@@ -120,7 +120,7 @@ internal sealed class SaveFolderLock : IDisposable
         if (CanWriteIn(folder))
         {
             Log.Warning($"The save folder {folder} cannot be held for this run, so a second copy of the game started "
-                + $"on it would not be stopped: {failure.Message} Removing {Path.Combine(folder, FileName)} mends it.");
+                + $"on it would not be stopped: {failure.Message} Removing {LockIn(folder)} mends it.");
         }
         else
         {
