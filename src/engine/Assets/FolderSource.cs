@@ -11,18 +11,18 @@ public sealed class FolderSource(string root) : IAssetSource
     /// and so is a link that leads nowhere: what was meant as the file stands there, and is refused, and so told as a
     /// refusal is, where nothing at all would be only missing.
     /// </exception>
-    public byte[]? Read(string address)
+    public byte[]? Read(string address) => SafePath.Below(root, address) is { } file
+        ? WholeFile.Read(file, FileLimits.Of(file)) ?? RefuseMeantAsFile(file)
+        : null;
+
+    // Only where no file was read, so that a read that finds its file asks the system what is there once, not twice.
+    private static byte[]? RefuseMeantAsFile(string file) => FileType.Of(file) switch
     {
-        if (SafePath.Below(root, address) is not { } file)
-            return null;
-        return FileType.Of(file) switch
-        {
-            FileType.Kind.Folder when Path.HasExtension(file) => throw new InvalidDataException("it is a folder"),
-            FileType.Kind.None when new FileInfo(file).LinkTarget is not null =>
-                throw new InvalidDataException("it is a link that leads nowhere"),
-            _ => WholeFile.Read(file, FileLimits.Of(file)),
-        };
-    }
+        FileType.Kind.Folder when Path.HasExtension(file) => throw new InvalidDataException("it is a folder"),
+        FileType.Kind.None when new FileInfo(file).LinkTarget is not null =>
+            throw new InvalidDataException("it is a link that leads nowhere"),
+        _ => null,
+    };
 
     public IEnumerable<string> FilesBelow(string address) =>
         SafePath.Below(root, $"./{address}/") is { } folder && Directory.Exists(folder)
