@@ -21,6 +21,7 @@ internal sealed class GameProgram() : DesktopProgram("Quayside: tap the boats ou
     {
         // Trimmed once, here, so that the fetch, its log lines and the privacy page all name the same address.
         var contentHost = arguments.GetValue(_contentHost)?.Trim();
+        SecretMask.Settings.LearnAddress(contentHost);
         return options.WithGame(options.DataFolder) with
         {
             ContentHost = contentHost,

@@ -38,10 +38,14 @@ public static class SendEmailWrapper
         }
         catch (Exception failure)
         {
-            // The reason can quote the server, and the server can quote anything that it was told. A reply of several lines
-            // reads as one; any other control character is shown escaped.
-            var reason = string.IsNullOrEmpty(code) ? failure.Message : failure.Message.Replace(code, "***");
-            Log.Error($"邮件发送失败（{LogText.Cut(host)}）：{LogText.Cut(reason)}".ReplaceLineEndings(" "));
+            // The reason can quote the server, and the server can quote anything that it was told, in any form: the code,
+            // and a password that the server's address holds, are masked before the reason is cut. A reply of several
+            // lines reads as one; any other control character is shown escaped.
+            var secrets = new SecretMask();
+            secrets.Learn(code);
+            secrets.LearnAddress(host);
+            var reason = LogText.Cut(secrets.Apply(failure.Message));
+            Log.Error($"邮件发送失败（{LogText.Address(host)}）：{reason}".ReplaceLineEndings(" "));
             return;
         }
 

@@ -125,6 +125,20 @@ public sealed class SendEmailTests : IDisposable
         Assert.Empty(server.Logins);
     }
 
+    [Fact]
+    public async Task A_password_in_the_server_s_address_is_masked_where_the_failure_names_the_server()
+    {
+        // The attachment fails the mail before any server is asked.
+        _mail.SmtpClient = "quser:S3crM@127.0.0.1";
+        _mail.Attachments.Add(_files.PathOf("absent.txt"));
+
+        await Send(port: 1, Certificate);
+
+        var line = TheFailure();
+        Assert.StartsWith("邮件发送失败（***@127.0.0.1）：", line);
+        Assert.DoesNotContain("S3crM", line);
+    }
+
     [Theory]
     [InlineData(null, false, "STARTTLS")]
     [InlineData("127.0.0.1", false, "certificate")]
@@ -156,6 +170,7 @@ public sealed class SendEmailTests : IDisposable
 
     [Theory]
     [InlineData("No quota left for " + MailServer.Password, "No quota left for ***")]
+    [InlineData("No quota left for s3cret%2dcode", "No quota left for ***")]
     [InlineData("No quota\u001b[2K\u0007 left", @"No quota\u001b[2K\u0007 left")]
     public async Task A_refusal_is_quoted_without_the_code_and_with_control_characters_escaped(string refusal, string quoted)
     {

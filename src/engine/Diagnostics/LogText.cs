@@ -7,14 +7,14 @@ namespace Quayside.Engine;
 /// <summary>
 /// Makes text from outside (a peer, a server, the command line) fit for one log line: control characters and line
 /// separators are shown escaped, so that nobody can break a line or forge one; a long text is cut, and a password in an
-/// address is masked. Printable text, Chinese too, comes out as it went in.
+/// address or from a setting is masked. Printable text, Chinese too, comes out as it went in.
 /// </summary>
 public static class LogText
 {
     /// <summary>Far more than a real address, reason or message needs, yet short enough to keep a log line readable.</summary>
     public const int MostQuoted = 1000;
 
-    private const string Mask = "***";
+    private const string Masked = "***";
     private const string SchemeEnd = "://";
     private const string ContinuationIndent = "   ";
 
@@ -44,18 +44,32 @@ public static class LogText
     /// since .NET takes "user:to/ken@host" for an address of the scheme "user", and "https://user:2024#pw@host" for one of
     /// the host "user". It is cut as <see cref="Cut"/> cuts.
     /// </summary>
-    public static string Address(string address)
-    {
-        var at = address.LastIndexOf('@');
-        if (at < 0)
-            return Cut(address);
-        var end = address.AsSpan(0, at).IndexOf(SchemeEnd, StringComparison.Ordinal);
-        var start = end >= 0 && !address.AsSpan(0, end).ContainsAny(NotInScheme) ? end + SchemeEnd.Length : 0;
-        return Cut($"{address[..start]}{Mask}{address[at..]}");
-    }
+    public static string Address(string address) => UserInformationAt(address) is (var start, var at)
+        ? Cut($"{address[..start]}{Masked}{address[at..]}")
+        : Cut(address);
 
     /// <inheritdoc cref="Address(string)"/>
     public static string Address(Uri address) => Address(address.IsAbsoluteUri ? address.AbsoluteUri : address.OriginalString);
+
+    /// <summary>What <see cref="Address(string)"/> masks of an address, or null where it masks nothing.</summary>
+    public static string? UserInformation(string address) =>
+        UserInformationAt(address) is (var start, var at) ? address[start..at] : null;
+
+    // Where the user information starts, and where its "@" stands.
+    private static (int Start, int At)? UserInformationAt(string address)
+    {
+        var at = address.LastIndexOf('@');
+        if (at < 0)
+            return null;
+        var end = address.AsSpan(0, at).IndexOf(SchemeEnd, StringComparison.Ordinal);
+        return (end >= 0 && !address.AsSpan(0, end).ContainsAny(NotInScheme) ? end + SchemeEnd.Length : 0, at);
+    }
+
+    /// <summary>
+    /// A text from outside with the secrets of the settings masked wherever they stand, and then the user information of
+    /// each address that it quotes, as <see cref="MaskAddresses"/> masks it.
+    /// </summary>
+    public static string Mask(string text) => MaskAddresses(SecretMask.Settings.Apply(text));
 
     /// <summary>
     /// A text that may quote addresses, such as a system message about a proxy, with the user information of each address
@@ -76,15 +90,15 @@ public static class LogText
             var at = text.AsSpan(start, length).LastIndexOf('@');
             masked.Append(text, copied, start - copied);
             if (at >= 0)
-                masked.Append(Mask);
+                masked.Append(Masked);
             copied = at >= 0 ? start + at : start;
         }
 
         return masked.Append(text, copied, text.Length - copied).ToString();
     }
 
-    /// <summary>A message made fit for one log line: its addresses masked, and then escaped.</summary>
-    public static string Line(string message) => Escape(MaskAddresses(message));
+    /// <summary>A message made fit for one log line: its secrets and addresses masked, and then escaped.</summary>
+    public static string Line(string message) => Escape(Mask(message));
 
     /// <summary>
     /// The full text of a failure, made fit for the log. Its lines stay, so that a stack can be read; but every line after
@@ -93,7 +107,7 @@ public static class LogText
     /// </summary>
     public static string Failure(Exception failure)
     {
-        var lines = MaskAddresses(failure.ToString()).ReplaceLineEndings("\n").Split('\n');
+        var lines = Mask(failure.ToString()).ReplaceLineEndings("\n").Split('\n');
         return string.Join('\n', lines.Select((line, index) =>
             index == 0 || line.StartsWith(' ') ? Escape(line) : $"{ContinuationIndent}{Escape(line)}"));
     }

@@ -22,7 +22,7 @@ public static class Web
         catch (Exception failure) when (failure is HttpRequestException or IOException or TimeoutException)
         {
             // Masked before it is cut, since a cut between a password and its "@" would leave the password bare.
-            var reason = LogText.Cut(LogText.MaskAddresses(failure.GetBaseException().Message));
+            var reason = LogText.Cut(LogText.Mask(failure.GetBaseException().Message));
             throw new AssetException(LogText.Address(address), reason, failure);
         }
     }

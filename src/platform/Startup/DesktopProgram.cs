@@ -78,6 +78,8 @@ public abstract class DesktopProgram(string description)
 
     private int Run(ParseResult arguments)
     {
+        // Before the first line, which could already quote one.
+        SecretMask.Settings.LearnProxies();
         var saveFolder = SaveFolder(arguments);
         using var log = new LogFile(Path.Combine(saveFolder, LogFileName), Console.Error);
         try

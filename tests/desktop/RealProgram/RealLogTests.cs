@@ -10,19 +10,25 @@ public sealed class RealLogTests : IDisposable
 
     public void Dispose() => _save.Dispose();
 
-    [LinuxFact]
-    public void A_proxy_s_password_from_the_environment_is_masked_where_the_system_s_message_quotes_it()
+    /// <summary>The system's message shows the address decoded, with the space or the quote where a reader's eye ends it.</summary>
+    [LinuxTheory]
+    [InlineData("psecret", "psecret")]
+    [InlineData("密码 S3cret", "S3cret")]
+    [InlineData("Grüße%20S3cret", "S3cret")]
+    [InlineData("pä\"S3cret", "S3cret")]
+    public void A_proxy_s_password_from_the_environment_is_masked_where_the_system_s_message_quotes_it(
+        string password, string seen)
     {
         using var proxy = new RefusingProxy();
-        var variables = new Dictionary<string, string> { ["https_proxy"] = $"http://puser:psecret@{proxy.Address}" };
+        var variables = new Dictionary<string, string> { ["https_proxy"] = $"http://puser:{password}@{proxy.Address}" };
         using var game = new RealGame(_save.Path, variables, ["--content-host", "cdn.example.com"]);
         game.LogIn();
         game.Program.WaitUntil(() => game.Program.Complaints.Any(line => line.Contains("The level order stays")));
 
         var line = Assert.Single(game.Program.Complaints, line => line.Contains("The level order stays"));
         Assert.Contains($"proxy 'http://***@{proxy.Address}/' failed with status code '407'", line);
-        Assert.DoesNotContain("psecret", string.Join('\n', game.Program.Complaints));
-        Assert.DoesNotContain("psecret", game.Program.LogText);
+        Assert.DoesNotContain(seen, string.Join('\n', game.Program.Complaints));
+        Assert.DoesNotContain(seen, game.Program.LogText);
         Assert.StartsWith("CONNECT cdn.example.com:443 ", proxy.FirstRequestLine);
     }
 
