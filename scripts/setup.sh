@@ -8,9 +8,9 @@ PLAY_PACKAGES=(
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
 
-# A virtual screen, real clicks on it, the MP3 encoder that the content builder calls, and chattr, with which a test run
-# as root makes a file that not even root may write.
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool lame e2fsprogs)
+# A virtual screen, real clicks on it, the MP3 encoder that the content builder calls, chattr, with which a test run as
+# root makes a file that not even root may write, and strace, with which a test sees the mode that a file is made with.
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool lame e2fsprogs strace)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -1,43 +1,47 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Quayside.Engine;
 
 /// <summary>
 /// Replaces a file so that a crash at any moment leaves the old content or the new, never a part. The new content is
 /// written to a draft beside it, which a failed write does not leave behind. A link stays a link: the file that it leads
-/// to is the one replaced, the same way. The new file keeps the permissions of the old, as careful editors do, so that a
-/// save that its player keeps from other users stays so.
+/// to is the one replaced, the same way. The new file keeps the permissions, owner and group of the old, as careful
+/// editors do, so that a save that its player keeps from other users stays so, and stays the player's after a run as
+/// the superuser.
 /// </summary>
 public static class AtomicFile
 {
     private const string DraftEnding = ".tmp";
 
     // Reading, writing and running for the owner, the group and others; not the bits that change who a program runs as.
-    private const UnixFileMode Permissions = (UnixFileMode)0x1FF;
+    private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
+
+    // What fchown takes for "leave this one as it is".
+    private const uint Unchanged = uint.MaxValue;
 
     /// <summary>Makes the file's folder when it is missing.</summary>
     /// <param name="path">The file to replace or make.</param>
     /// <param name="bytes">Its new content.</param>
-    /// <param name="permissionsOf">
-    /// The file whose permissions the new one takes, such as the original of a copy; by default the one it replaces. Where
-    /// there is none, or they cannot be set, the new file has the system's default.
+    /// <param name="original">
+    /// The file whose permissions, owner and group the new one takes, such as the original of a copy; by default the one
+    /// it replaces. Where there is none the new file has the system's defaults, and where they cannot be set it has as
+    /// many of them as the system allows.
     /// </param>
     /// <exception cref="IOException">
     /// Besides the system's failures: the path is a link that leads nowhere, or to what is not a regular file.
     /// </exception>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? permissionsOf = null)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? original = null)
     {
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         path = Target(path);
-        var permissions = PermissionsOf(permissionsOf ?? path);
+        var like = Likeness.Of(original ?? path);
         var draft = FreeDraft(path);
         try
         {
-            // A new file of our own: whatever else stood at the name might have been a link, and would have been followed.
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var stream = CreateDraft(draft, like))
             {
-                // Before the content, which must never be open to more users than the old file was.
-                if (permissions is { } bits)
-                    TrySetPermissions(stream, bits);
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -50,6 +54,57 @@ public static class AtomicFile
             TryDelete(draft);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Copies a regular file to a name where nothing stands, with its permissions, owner and group. The copy appears under
+    /// that name whole or not at all: a copy that fails, on a full disk say, leaves nothing that passes for one.
+    /// </summary>
+    /// <exception cref="IOException">Besides the system's failures: something stands at the name by now.</exception>
+    public static void Copy(string source, string destination)
+    {
+        destination = Path.GetFullPath(destination);
+        var like = Likeness.Of(source);
+        var draft = FreeDraft(destination);
+        try
+        {
+            using (var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            using (var stream = CreateDraft(draft, like))
+            {
+                from.CopyTo(stream);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, destination, overwrite: false);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A new file of our own: whatever else stood at the name might have been a link, and would have been followed. It is
+    /// made with the permissions of the file that it stands for, so that no other user can open it in the moment before
+    /// they are set and read the content through it later; then it is given that file's owner and group.
+    /// </summary>
+    private static FileStream CreateDraft(string draft, Likeness? like)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (like is not null && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = like.Permissions;
+        var stream = new FileStream(draft, options);
+        if (like is not null)
+        {
+            if (like.Owner is { } owner)
+                TryGive(stream, owner);
+
+            // Exactly, since the system's mask may have taken bits away at the making, and a change of owner may too.
+            TrySetPermissions(stream, like.Permissions);
+        }
+
+        return stream;
     }
 
     /// <summary>
@@ -87,21 +142,6 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>The permission bits of a regular file, links followed; null on Windows or where there is none.</summary>
-    private static UnixFileMode? PermissionsOf(string file)
-    {
-        if (OperatingSystem.IsWindows() || FileType.Of(file) != FileType.Kind.Regular)
-            return null;
-        try
-        {
-            return File.GetUnixFileMode(file) & Permissions;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
     private static void TrySetPermissions(FileStream stream, UnixFileMode permissions)
     {
         if (OperatingSystem.IsWindows())
@@ -116,6 +156,25 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Gives the file the owner and group, as far as the system allows: all of it to the superuser, and to anybody else the
+    /// group where they belong to it. Where it allows neither, the file stays the writer's, and the content matters more.
+    /// </summary>
+    private static void TryGive(FileStream stream, FileType.Owner owner)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            if (ChangeOwner(stream.SafeFileHandle, owner.User, owner.Group) != 0)
+                _ = ChangeOwner(stream.SafeFileHandle, Unchanged, owner.Group);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to know the call.
+        }
+    }
+
     private static void TryDelete(string draft)
     {
         try
@@ -125,6 +184,28 @@ public static class AtomicFile
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // The write's own failure is the one to tell.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "fchown")]
+    private static extern int ChangeOwner(SafeFileHandle file, uint user, uint group);
+
+    /// <summary>What a new file takes after the file that it stands for.</summary>
+    private sealed record Likeness(UnixFileMode Permissions, FileType.Owner? Owner)
+    {
+        /// <summary>Null on Windows, or where there is nothing, links followed.</summary>
+        public static Likeness? Of(string file)
+        {
+            if (OperatingSystem.IsWindows())
+                return null;
+            try
+            {
+                return new Likeness(File.GetUnixFileMode(file) & PermissionBits, FileType.OwnerOf(file));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
         }
     }
 }

@@ -27,9 +27,12 @@ public static class FileType
     // asked for, and the mode at byte 28 of the 256 bytes of its answer.
     private const int WorkingFolder = -100;
     private const uint TypeWanted = 1;
+    private const uint OwnerWanted = 0x8 | 0x10;
     private const uint InodeWanted = 0x100;
     private const int EmptyPathMeansFile = 0x1000;
     private const int StatxLength = 256;
+    private const int StatxUserAt = 20;
+    private const int StatxGroupAt = 24;
     private const int StatxModeAt = 28;
     private const int StatxInodeAt = 32;
     private const int StatxDeviceAt = 136;
@@ -39,6 +42,11 @@ public static class FileType
     private const int StatModeAt = 4;
     private const int StatDeviceAt = 0;
     private const int StatInodeAt = 8;
+    private const int StatUserAt = 16;
+    private const int StatGroupAt = 20;
+
+    /// <summary>Who owns a file: the numbers of its user and its group.</summary>
+    public readonly record struct Owner(uint User, uint Group);
 
     public static Kind Of(string path)
     {
@@ -93,6 +101,38 @@ public static class FileType
                 return (intel ? StatIntel(path, atPath) : Stat(path, atPath)) == 0
                     && SameBytes(atPath, open, StatInodeAt, sizeof(ulong))
                     && SameBytes(atPath, open, StatDeviceAt, sizeof(int));
+            }
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library too old to know the call.
+        }
+
+        return null;
+    }
+
+    /// <summary>The owner of what lies at the path, links followed; null on Windows or where there is nothing.</summary>
+    public static Owner? OwnerOf(string path)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux())
+            {
+                var answer = new byte[StatxLength];
+                return Statx(WorkingFolder, path, 0, OwnerWanted, answer) == 0
+                    ? new Owner(BitConverter.ToUInt32(answer, StatxUserAt), BitConverter.ToUInt32(answer, StatxGroupAt))
+                    : null;
+            }
+
+            if (OperatingSystem.IsMacOS())
+            {
+                var answer = new byte[StatLength];
+                var failed = RuntimeInformation.ProcessArchitecture == Architecture.X64
+                    ? StatIntel(path, answer) != 0
+                    : Stat(path, answer) != 0;
+                return failed
+                    ? null
+                    : new Owner(BitConverter.ToUInt32(answer, StatUserAt), BitConverter.ToUInt32(answer, StatGroupAt));
             }
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)

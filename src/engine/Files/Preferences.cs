@@ -59,7 +59,7 @@ public sealed class Preferences : IFileWriter
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // The file may hold good progress that is only out of reach, so it must not be written over.
-            (preferences._file, preferences._untold) = (null, new Failure(failure, InReading: true));
+            (preferences._file, preferences._untold) = (null, new Failure(failure, Step.Reading));
             Log.Error($"Cannot read the save file {file}, so nothing will be saved in this run: {failure.Message}");
         }
 
@@ -103,7 +103,7 @@ public sealed class Preferences : IFileWriter
             try
             {
                 var aside = FreeNameBeside(FileType.FinalTarget(_file));
-                AtomicFile.Write(aside, _asRead, permissionsOf: _file);
+                AtomicFile.Write(aside, _asRead, original: _file);
                 (_keptAs, _asRead) = (aside, null);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -112,7 +112,7 @@ public sealed class Preferences : IFileWriter
                 Log.Error(
                     $"The saved value of {name} is unusable ({fault}), and the save file {_file} cannot be kept aside, so " +
                     $"nothing will be saved in this run: {failure.Message}");
-                (_file, _untold) = (null, new Failure(failure, InReading: false));
+                (_file, _untold) = (null, new Failure(failure, Step.Writing));
                 return;
             }
         }
@@ -140,7 +140,7 @@ public sealed class Preferences : IFileWriter
             if (!_failureLogged)
             {
                 Log.Error($"Cannot write the save file {_file}: {failure.Message}");
-                _untold = new Failure(failure, InReading: false);
+                _untold = new Failure(failure, Step.Writing);
             }
 
             _failureLogged = true;
@@ -174,8 +174,18 @@ public sealed class Preferences : IFileWriter
         catch (Exception failure) when (failure is JsonException or InvalidDataException)
         {
             _asRead = null;
-            var aside = KeepDamaged(file);
-            Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {Sentence(failure)}");
+            try
+            {
+                var aside = KeepDamaged(file);
+                Log.Error($"The save file {file} is damaged and was kept as {aside}; starting afresh. {Sentence(failure)}");
+            }
+            catch (Exception keeping) when (keeping is IOException or UnauthorizedAccessException)
+            {
+                // What it holds may yet be mended by hand, so it must not be written over.
+                Log.Error($"The save file {file} is damaged and cannot be kept aside, so nothing will be saved in this run: " +
+                    keeping.Message);
+                (_file, _untold) = (null, new Failure(keeping, Step.KeepingDamaged));
+            }
         }
     }
 
@@ -195,7 +205,7 @@ public sealed class Preferences : IFileWriter
         }
 
         var copy = FreeNameBeside(target);
-        File.Copy(target, copy);
+        AtomicFile.Copy(target, copy);
         _changed = true;
         return copy;
     }
@@ -228,8 +238,21 @@ public sealed class Preferences : IFileWriter
         _changed = true;
     }
 
+    /// <summary>What was being done with the save file when it failed.</summary>
+    public enum Step
+    {
+        /// <summary>It could not be read, so nothing is saved in this run.</summary>
+        Reading,
+
+        /// <summary>It, or a copy of it as it was read, could not be written.</summary>
+        Writing,
+
+        /// <summary>It is damaged and could not be put aside, so nothing is saved in this run.</summary>
+        KeepingDamaged,
+    }
+
     /// <summary>Why values are not being saved.</summary>
     /// <param name="Cause">An <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>.</param>
-    /// <param name="InReading">Whether the save could not be read, so that nothing is saved in this run.</param>
-    public sealed record Failure(Exception Cause, bool InReading);
+    /// <param name="At">What was being done with the file.</param>
+    public sealed record Failure(Exception Cause, Step At);
 }

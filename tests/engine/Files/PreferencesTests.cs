@@ -219,6 +219,73 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((PlayerOnly, PlayerOnly), (File.GetUnixFileMode(file), File.GetUnixFileMode(kept)));
     }
 
+    [SuperuserTheory]
+    [InlineData("a plain save with an unusable value")]
+    [InlineData("a damaged save behind a link")]
+    [SupportedOSPlatform("linux")]
+    public void A_save_and_its_kept_copy_stay_their_player_s_after_a_run_as_the_superuser(string kind)
+    {
+        var player = new FileType.Owner(4321, 4322);
+        const UnixFileMode Shared = PlayerOnly | UnixFileMode.GroupRead;
+        var file = kind == "a plain save with an unusable value"
+            ? _folder.Write("save/preferences.json", """{"level": "seven"}""")
+            : _folder.Write("synced/preferences.json", """{"level": 7""");
+        if (file != SaveFile)
+        {
+            Directory.CreateDirectory(_folder.PathOf("save"));
+            File.CreateSymbolicLink(SaveFile, file);
+        }
+
+        File.SetUnixFileMode(file, Shared);
+        Superuser.Give(file, player);
+
+        var store = Preferences.Open(SaveFile);
+        store.SetInt("level", store.GetInt("level", 1) + 1);
+        store.Flush();
+
+        var kept = $"{file}.damaged-1";
+        Assert.Equal(2, Preferences.Open(SaveFile).GetInt("level"));
+        Assert.Equal((player, player), (FileType.OwnerOf(file), FileType.OwnerOf(kept)));
+        Assert.Equal((Shared, Shared), (File.GetUnixFileMode(file), File.GetUnixFileMode(kept)));
+    }
+
+    [SuperuserTheory]
+    [InlineData("a folder that cannot be written", "is denied")]
+    [InlineData("a full disk", "No space left on device")]
+    public void A_damaged_save_that_cannot_be_copied_aside_leaves_no_copy_is_told_as_such_and_is_not_written_over(
+        string obstacle, string reason)
+    {
+        var synced = _folder.PathOf("synced");
+        using var disk = obstacle == "a full disk" ? Superuser.SmallDisk(synced, 64 * 1024) : null;
+
+        // Room on the small disk for it, but not for a copy of it beside it.
+        var damaged = $$"""{"level": 7, "note": "{{new string('x', 40 * 1024)}}""";
+        var target = _folder.Write("synced/preferences.json", damaged);
+        Directory.CreateDirectory(_folder.PathOf("save"));
+        File.CreateSymbolicLink(SaveFile, target);
+        if (obstacle == "a folder that cannot be written")
+            Superuser.Immutable(synced, on: true);
+        try
+        {
+            var store = Preferences.Open(SaveFile);
+            store.SetInt("level", 1);
+            store.Flush();
+
+            var line = Assert.Single(_log.Errors);
+            Assert.StartsWith(
+                $"The save file {SaveFile} is damaged and cannot be kept aside, so nothing will be saved in this run: ", line);
+            Assert.Contains(reason, line);
+            Assert.Equal(Preferences.Step.KeepingDamaged, store.TakeNewFailure()?.At);
+            Assert.Equal([target], Directory.GetFileSystemEntries(synced));
+            Assert.Equal(damaged, File.ReadAllText(target));
+        }
+        finally
+        {
+            if (obstacle == "a folder that cannot be written")
+                Superuser.Immutable(synced, on: false);
+        }
+    }
+
     [LinuxTheory]
     [InlineData("nowhere", "missing")]
     [InlineData("a folder", "not a regular file")]

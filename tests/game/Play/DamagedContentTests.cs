@@ -226,6 +226,25 @@ public sealed class DamagedContentTests
         }
     }
 
+    [Fact]
+    public void A_damaged_save_that_cannot_be_kept_aside_is_told_on_screen_and_nothing_is_written_over_it()
+    {
+        using var folder = new TempFolder();
+
+        // A name with no room left for the ending of a kept copy.
+        var save = folder.Write($"{new string('p', 241)}.json", """{"curLevel": 7""");
+        using var log = new LogRecorder();
+        using var game = new GameRig(new GameSetup { Preferences = Preferences.Open(save) }).Login();
+        var tip = game.Screen<TipLabel>()?.descText.Text;
+        game.Press("StartButton");
+        game.WaitForLevel();
+
+        Assert.Equal("进度无法保存：损坏的存档无法备份（存档无法写入）", tip);
+        Assert.StartsWith($"The save file {save} is damaged and cannot be kept aside", Assert.Single(log.Errors));
+        Assert.Equal([save], Directory.GetFiles(folder.Path));
+        Assert.Equal("""{"curLevel": 7""", File.ReadAllText(save));
+    }
+
     [Theory]
     [InlineData("\"abc\"", """ "{\"杭州\":\"西湖\"}" """)]
     [InlineData("12.5", """{"杭州":["西湖"]}""")]

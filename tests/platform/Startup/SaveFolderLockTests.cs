@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quayside.Platform.Tests;
 
 public sealed class SaveFolderLockTests : IDisposable
@@ -122,11 +120,7 @@ public sealed class SaveFolderLockTests : IDisposable
         if (on)
             File.SetUnixFileMode(path, UnixFileMode.UserRead);
         if (Environment.IsPrivilegedProcess)
-        {
-            using var change = Process.Start("chattr", [on ? "+i" : "-i", path]);
-            change.WaitForExit();
-            Assert.True(change.ExitCode == 0, $"chattr cannot make {path} immutable here");
-        }
+            Superuser.Immutable(path, on);
 
         if (!on)
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);

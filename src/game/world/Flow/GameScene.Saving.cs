@@ -17,11 +17,12 @@ public sealed partial class GameScene
 
     private static string Reason(Preferences.Failure failure) => failure switch
     {
-        { Cause: UnauthorizedAccessException, InReading: true } => "没有读取权限",
+        { At: Preferences.Step.KeepingDamaged } => $"损坏的存档无法备份（{Reason(failure with { At = Preferences.Step.Writing })}）",
+        { Cause: UnauthorizedAccessException, At: Preferences.Step.Reading } => "没有读取权限",
         { Cause: UnauthorizedAccessException } => "没有写入权限",
         { Cause: IOException full } when FileFault.IsDiskFull(full) => "磁盘已满",
-        { Cause: IOException readOnly, InReading: false } when FileFault.IsReadOnlyDisk(readOnly) => "存档位置只读",
-        { InReading: true } => "存档无法读取",
+        { Cause: IOException readOnly, At: Preferences.Step.Writing } when FileFault.IsReadOnlyDisk(readOnly) => "存档位置只读",
+        { At: Preferences.Step.Reading } => "存档无法读取",
         _ => "存档无法写入",
     };
 }
