@@ -51,23 +51,33 @@ public static partial class DataMgr
         48, 49, 10, 11, 12, 13, 14, 15, 16, 17, 18, 23, 26, 27, 28, 29, 31, 32, 33, 36, 38, 39, 40, 44, 45,
     ];
 
-    private static Uri RemoteOrderUrl(string host)
+    /// <summary>
+    /// Why the game asks a content host nothing, or null where it asks it for the level order: for what the player is
+    /// told of it.
+    /// </summary>
+    public static string? ContentHostRefusal(string host) => Refusal(host, out _);
+
+    private static Uri RemoteOrderUrl(string host) => Refusal(host, out var root) is { } refusal
+        ? throw new AssetException(LogText.Address(host), refusal)
+        : new Uri(root!, RemoteOrderPath);
+
+    private static string? Refusal(string host, out Uri? root)
     {
-        if (!Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out var root)
+        if (!Uri.TryCreate(host.Contains("://") ? host : Https + host, UriKind.Absolute, out root)
             || root.Scheme != Uri.UriSchemeHttps)
         {
-            throw new AssetException(LogText.Address(host), "the content host must be a host name or an HTTPS address");
+            return "the content host must be a host name or an HTTPS address";
         }
 
         // "https://user:2024#pw@host" is an address of the host "user", and the rest of the password its fragment: asked,
         // it would send a part of the password to another host, and its lines would show it.
         if (host.Contains('@') && root.UserInfo.Length == 0)
         {
-            throw new AssetException(LogText.Address(host), "an \"@\" stands after its host, so a password in it must have "
-                + "any \"/\", \"?\" or \"#\" written as %2F, %3F or %23");
+            return "an \"@\" stands after its host, so a password in it must have any \"/\", \"?\" or \"#\" written as "
+                + "%2F, %3F or %23";
         }
 
-        return new Uri(root, RemoteOrderPath);
+        return null;
     }
 
     private static void CheckOrder(List<int> order)

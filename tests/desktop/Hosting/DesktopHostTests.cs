@@ -82,6 +82,21 @@ public sealed class DesktopHostTests : IDisposable
         Assert.DoesNotContain(secret, words);
     }
 
+    [Theory]
+    [InlineData("https://admin:2024#Summer@host.example", "https://***@host.example")]
+    [InlineData("http://levels.example/", "http://levels.example/")]
+    public void The_privacy_page_says_in_both_languages_that_a_refused_content_host_is_asked_nothing(string host, string shown)
+    {
+        new DesktopHost(SaveFolder, host).Call("ShowPrivacy");
+        _rig.RunFor(1);
+
+        var words = string.Concat(Scenes.All<UiText>().Select(text => text.Text));
+        Assert.Contains($"内容服务器的地址 {shown} 无法使用，游戏不会向它请求任何东西", words);
+        Assert.Contains($"the content host {shown} is refused, so the game asks it nothing", words);
+        Assert.DoesNotContain("每次登录", words);
+        Assert.DoesNotContain("Each login asks", words);
+    }
+
     private static string Reward(string info) => $$"""{"type":"RewardAdResult","info":"{{info}}"}""";
 
     private sealed class Receiver : Component
