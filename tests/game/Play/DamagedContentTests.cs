@@ -239,7 +239,7 @@ public sealed class DamagedContentTests
         game.Press("StartButton");
         game.WaitForLevel();
 
-        Assert.Equal("进度无法保存：损坏的存档无法备份（存档无法写入）", tip);
+        Assert.Equal("进度无法保存：损坏存档无法备份\n（存档无法写入）", tip);
         Assert.StartsWith($"The save file {save} is damaged and cannot be kept aside", Assert.Single(log.Errors));
         Assert.Equal([save], Directory.GetFiles(folder.Path));
         Assert.Equal("""{"curLevel": 7""", File.ReadAllText(save));

@@ -17,7 +17,8 @@ public sealed partial class GameScene
 
     private static string Reason(Preferences.Failure failure) => failure switch
     {
-        { At: Preferences.Step.KeepingDamaged } => $"损坏的存档无法备份（{Reason(failure with { At = Preferences.Step.Writing })}）",
+        // On a line of its own, so that the tip can stay large enough to read.
+        { At: Preferences.Step.KeepingDamaged } => $"损坏存档无法备份\n（{Reason(failure with { At = Preferences.Step.Writing })}）",
         { Cause: UnauthorizedAccessException, At: Preferences.Step.Reading } => "没有读取权限",
         { Cause: UnauthorizedAccessException } => "没有写入权限",
         { Cause: IOException full } when FileFault.IsDiskFull(full) => "磁盘已满",
