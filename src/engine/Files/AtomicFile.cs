@@ -36,24 +36,7 @@ public static class AtomicFile
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         path = Target(path);
-        var like = Likeness.Of(original ?? path);
-        var draft = FreeDraft(path);
-        try
-        {
-            using (var stream = CreateDraft(draft, like))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
-        }
-        catch
-        {
-            // On a full disk a part of it stands there, and takes room that the next try needs.
-            TryDelete(draft);
-            throw;
-        }
+        Make(path, Likeness.Of(original ?? path), replace: true, bytes, static (draft, content) => draft.Write(content));
     }
 
     /// <summary>
@@ -63,22 +46,29 @@ public static class AtomicFile
     /// <exception cref="IOException">Besides the system's failures: something stands at the name by now.</exception>
     public static void Copy(string source, string destination)
     {
-        destination = Path.GetFullPath(destination);
-        var like = Likeness.Of(source);
-        var draft = FreeDraft(destination);
+        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Make(Path.GetFullPath(destination), Likeness.Of(source), replace: false, from,
+            static (draft, content) => content.CopyTo(draft));
+    }
+
+    /// <summary>Fills a draft beside the path and puts it in the path's place, or leaves nothing when that fails.</summary>
+    private static void Make<T>(string path, Likeness? like, bool replace, T content, Action<FileStream, T> fill)
+        where T : allows ref struct
+    {
+        var draft = FreeDraft(path);
         try
         {
-            using (var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
             using (var stream = CreateDraft(draft, like))
             {
-                from.CopyTo(stream);
+                fill(stream, content);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(draft, destination, overwrite: false);
+            File.Move(draft, path, overwrite: replace);
         }
         catch
         {
+            // On a full disk a part of it stands there, and takes room that the next try needs.
             TryDelete(draft);
             throw;
         }
