@@ -12,6 +12,8 @@ internal sealed record Section(string Heading, string Chinese, string English);
 /// </summary>
 internal static class Documents
 {
+    private const string WhatIsSent = "发送什么 · What is sent";
+
     public static Document Agreement { get; } = new("用户协议",
     [
         new(
@@ -43,14 +45,15 @@ internal static class Documents
             $"只在这台电脑上，删除此文件夹中的存档和日志即可清除：\n{saveFolder}",
             "On this computer only. To erase it, delete the save and the log in the folder above."),
         string.IsNullOrEmpty(contentHost)
-            ? new("发送什么 · What is sent", "什么都不发送：游戏不连接网络。", "Nothing: the game does not use the network.")
+            ? new(WhatIsSent, "什么都不发送：游戏不连接网络。", "Nothing: the game does not use the network.")
             : DataMgr.ContentHostRefusal(contentHost) is not null
             ? new(
-                "发送什么 · What is sent",
+                WhatIsSent,
                 $"什么都不发送：内容服务器的地址 {LogText.Address(contentHost)} 无法使用，游戏不会向它请求任何东西，日志中写明了原因。",
-                $"Nothing: the content host {LogText.Address(contentHost)} is refused, so the game asks it nothing. The log tells why.")
+                $"Nothing: the content host {LogText.Address(contentHost)} is refused, so the game asks it nothing. "
+                + "The log tells why.")
             : new(
-                "发送什么 · What is sent",
+                WhatIsSent,
                 $"每次登录时向 {LogText.Address(contentHost)} 请求一次关卡顺序。对方能看到你的网络地址，请求中没有你的任何数据。",
                 $"Each login asks {LogText.Address(contentHost)} for the level order. It sees your network address, but none of your data."),
         new(

@@ -17,12 +17,12 @@ public sealed class SecretMask
 
     private const string Mask = "***";
 
+    // Its time is linear in the text, whatever the secrets hold.
+    private const RegexOptions Linear = RegexOptions.NonBacktracking | RegexOptions.CultureInvariant;
+
     // The variables from which .NET takes its proxies on Linux, in both of the cases that it reads.
     private static readonly string[] ProxyVariables =
         ["http_proxy", "HTTP_PROXY", "https_proxy", "HTTPS_PROXY", "all_proxy", "ALL_PROXY"];
-
-    // Its length is linear in the text, whatever the secrets hold.
-    private const RegexOptions Linear = RegexOptions.NonBacktracking | RegexOptions.CultureInvariant;
 
     private readonly Lock _learning = new();
     private readonly List<string> _secrets = [];

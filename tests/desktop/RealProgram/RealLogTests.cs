@@ -10,7 +10,7 @@ public sealed class RealLogTests : IDisposable
 
     public void Dispose() => _save.Dispose();
 
-    /// <summary>The system's message shows the address decoded, with the space or the quote where a reader's eye ends it.</summary>
+    /// <summary>The system's message shows the address decoded, with a space or a quote where a reader's eye ends it.</summary>
     [LinuxTheory]
     [InlineData("psecret", "psecret")]
     [InlineData("密码 S3cret", "S3cret")]
